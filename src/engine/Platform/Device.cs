@@ -1,0 +1,70 @@
+namespace Wobby.Engine;
+
+/// <summary>Facts about the device and the application, and requests to them.</summary>
+public static class Device
+{
+    static string? identifier;
+
+    public static DevicePlatform Platform => Runtime.Host.Device.Platform;
+    public static bool IsEditor => Runtime.Host.Device.IsEditor;
+    public static SystemLanguage Language => Runtime.Host.Device.Language;
+    public static string BundleId => Runtime.Product.BundleId;
+    public static string Version => Runtime.Product.Version;
+    public static string DataFolder => Runtime.Host.DataFolder;
+
+    public static int TargetFrameRate { get; set; }
+    public static bool NeverSleep { get; set; }
+
+    /// <summary>Whether the pointer is captured while it is held down, so that a drag may leave the window.</summary>
+    public static bool ConfinePointer { get; set; }
+
+    /// <summary>A random name for this installation, made on first use. It says nothing about the machine.</summary>
+    public static string Identifier => identifier ??= LoadIdentifier();
+
+    /// <summary>Raised with the milliseconds asked for. A desktop has nothing to shake, so its host does not listen.</summary>
+    public static event Action<int>? OnVibration;
+
+    public static void Vibrate(int milliseconds) => OnVibration?.Invoke(milliseconds);
+
+    /// <summary>
+    /// Asks for the advertising identifier, its tracking flag and an error text, which come on a later frame.
+    /// False, with no answer to follow, on a device that has no such identifier.
+    /// </summary>
+    public static bool RequestAdvertisingId(Action<string, bool, string> answer)
+    {
+        if (Runtime.Host.Device.AdvertisingId is not { } id)
+            return false;
+        Later.Run(() => answer(id, true, ""));
+        return true;
+    }
+
+    /// <summary>Addresses come from backend data, so anything but a web address is refused.</summary>
+    public static void OpenAddress(string? address)
+    {
+        if (WebRequest.TryParseAddress(address, out var uri))
+            Runtime.Host.OpenAddress(uri);
+        else
+            EngineConsole.Warning($"Not opening \"{address}\": it is not an http or https address.");
+    }
+
+    public static void Quit() => Runtime.QuitRequested = true;
+
+    internal static void Reset()
+    {
+        (identifier, TargetFrameRate, NeverSleep, ConfinePointer) = (null, 60, false, false);
+        OnVibration = null;
+    }
+
+    static string LoadIdentifier()
+    {
+        var file = new SaveFile("device-id");
+        if (file.Read(text => Guid.Parse(text).ToString("N")) is { } stored)
+            return stored;
+
+        // Losing it would lose the player's account, so it is written twice: the second time leaves a previous copy.
+        var made = Guid.NewGuid().ToString("N");
+        file.Write(made);
+        file.Write(made);
+        return made;
+    }
+}

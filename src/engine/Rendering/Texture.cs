@@ -1,0 +1,77 @@
+using System.Runtime.InteropServices;
+using StbImageSharp;
+
+namespace Wobby.Engine;
+
+/// <summary>
+/// A picture to draw with: a PNG or JPEG, pixels set by code, or what a camera draws into it. It is always clamped at
+/// its edges and filtered smoothly.
+/// </summary>
+public sealed class Texture : Asset
+{
+    byte[]? image;
+    byte[]? pixels;
+
+    public Texture(int width, int height) => (Width, Height) = (width, height);
+
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>Goes up with every <see cref="Apply"/>, which tells the host to fetch the pixels again.</summary>
+    public int Revision { get; private set; }
+
+    Span<uint> Texels => MemoryMarshal.Cast<byte, uint>((pixels ??= Decode()).AsSpan());
+
+    /// <summary>Reads only the size; the pixels are decoded when they are first drawn.</summary>
+    /// <exception cref="FormatException">The bytes are no PNG or JPEG.</exception>
+    public static Texture FromImage(byte[] file) =>
+        ImageInfo.FromStream(new MemoryStream(file)) is { } info
+            ? new Texture(info.Width, info.Height) { image = file }
+            : throw new FormatException("it is not a PNG or JPEG picture");
+
+    /// <summary>Decodes the whole picture at once, as one from outside should be. None if it is broken.</summary>
+    public static Texture? TryDecode(byte[] file)
+    {
+        try
+        {
+            var texture = FromImage(file);
+            texture.pixels = texture.Decode();
+            return texture;
+        }
+        catch (Exception fault) when (fault is FormatException or AssetException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Row 0 is the bottom row.</summary>
+    public Color GetPixel(int x, int y) => Color.FromPacked(Texels[(Height - 1 - y) * Width + x]);
+
+    /// <summary>Row 0 is the bottom row. The change shows after <see cref="Apply"/>.</summary>
+    public void SetPixel(int x, int y, Color color) => Texels[(Height - 1 - y) * Width + x] = color.ToPacked();
+
+    public void Apply() => Revision++;
+
+    /// <summary>For the host, which must not change the pixels. A decoded file is not kept in memory a second time.</summary>
+    public Picture ReadPixels() => new(Width, Height, pixels ?? Decode());
+
+    public override void Destroy()
+    {
+        base.Destroy();
+        Runtime.Host.Graphics.Release(this);
+    }
+
+    byte[] Decode()
+    {
+        if (image is null)
+            return new byte[Width * Height * 4];
+        try
+        {
+            return ImageResult.FromMemory(image, ColorComponents.RedGreenBlueAlpha).Data;
+        }
+        catch (Exception fault) when (fault is InvalidOperationException or ArgumentException)
+        {
+            throw new AssetException(ResourcePath, $"the picture is damaged ({fault.Message})");
+        }
+    }
+}

@@ -1,0 +1,52 @@
+namespace Wobby.Engine;
+
+/// <summary>Scene objects kept for reuse, by name. A pool makes its objects as they are first needed.</summary>
+public static class ObjectPools
+{
+    static readonly Dictionary<string, NamedPool> pools = [];
+
+    /// <param name="make">Makes one new object.</param>
+    /// <param name="limit">The most objects that the pool will ever make.</param>
+    public static void Register(string name, Func<SceneObject> make, int limit = int.MaxValue) =>
+        pools[name] = new NamedPool(make, limit, SceneObject.Create(name));
+
+    /// <summary>An active object; none when there is no such pool or it has reached its limit.</summary>
+    public static SceneObject? Take(string name)
+    {
+        if (!pools.TryGetValue(name, out var pool) || pool.Taken.Count == pool.Limit)
+            return null;
+
+        if (!pool.Free.TryPop(out var item))
+        {
+            item = pool.Make();
+            item.SetParent(pool.Container);
+        }
+        pool.Taken.Add(item);
+        item.Active = true;
+        return item;
+    }
+
+    /// <summary>Deactivates every object taken from the pool and puts it back under the pool's own container.</summary>
+    public static void ReturnAll(string name)
+    {
+        if (!pools.TryGetValue(name, out var pool))
+            return;
+
+        foreach (var item in pool.Taken)
+        {
+            item.Active = false;
+            item.SetParent(pool.Container);
+            pool.Free.Push(item);
+        }
+        pool.Taken.Clear();
+    }
+
+    [StartHook]
+    static void Reset() => pools.Clear();
+
+    sealed record NamedPool(Func<SceneObject> Make, int Limit, SceneObject Container)
+    {
+        public Stack<SceneObject> Free { get; } = new();
+        public List<SceneObject> Taken { get; } = [];
+    }
+}

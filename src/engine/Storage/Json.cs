@@ -1,0 +1,138 @@
+using System.Buffers;
+using System.Buffers.Binary;
+using System.Collections;
+using System.Reflection;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Wobby.Engine;
+
+/// <summary>A record that has something to put right once its fields have been read.</summary>
+public interface IReadCallback
+{
+    void OnAfterRead();
+}
+
+/// <summary>
+/// JSON for plain records. The keys are the names of the public and the <see cref="AuthoredAttribute"/> fields, less
+/// the <see cref="NonSerializedAttribute"/> ones, in declaration order. An unknown key is ignored, and a missing or
+/// null one leaves the field as it was. Enumerations are written as numbers and read as numbers or names. For the sake
+/// of authored files, a colour may be "#rrggbb", a vector or other struct an array, and an asset its resource path.
+/// </summary>
+public static class Json
+{
+    static readonly Dictionary<Type, FieldInfo[]> fieldsByType = [];
+
+    /// <exception cref="JsonException">The text is not JSON, or not of this shape.</exception>
+    public static T Read<T>(string text) => (T)Read(text, typeof(T));
+
+    /// <inheritdoc cref="Read{T}"/>
+    public static object Read(string text, Type type)
+    {
+        using var document = JsonDocument.Parse(text);
+        return JsonReading.Read(document.RootElement, type, "$");
+    }
+
+    /// <summary>Sets the fields that the text names: all of them, or none if it throws.</summary>
+    /// <inheritdoc cref="Read{T}"/>
+    public static void Overwrite(string text, object record)
+    {
+        using var document = JsonDocument.Parse(text);
+        JsonReading.Fill(record, document.RootElement, "$");
+    }
+
+    public static string Write(object? value, bool indented = false)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        var options = new JsonWriterOptions
+        {
+            Indented = indented,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        };
+        using (var writer = new Utf8JsonWriter(buffer, options))
+            Write(writer, value);
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    internal static FieldInfo[] FieldsOf(Type type)
+    {
+        if (fieldsByType.TryGetValue(type, out var known))
+            return known;
+
+        var own = type.GetFields(
+                BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+            )
+            .Where(field => field.IsPublic || field.IsDefined(typeof(AuthoredAttribute)))
+            .Where(field => !field.IsDefined(typeof(NonSerializedAttribute)))
+            .OrderBy(field => field.MetadataToken);
+        return fieldsByType[type] = [.. type.BaseType is { } parent ? FieldsOf(parent) : [], .. own];
+    }
+
+    static void Write(Utf8JsonWriter writer, object? value)
+    {
+        switch (value)
+        {
+            case null:
+                writer.WriteNullValue();
+                break;
+            case string text:
+                writer.WriteStringValue(text);
+                break;
+            case bool flag:
+                writer.WriteBooleanValue(flag);
+                break;
+            case float number:
+                writer.WriteNumberValue(number);
+                break;
+            case double number:
+                writer.WriteNumberValue(number);
+                break;
+            case IConvertible number:
+                writer.WriteNumberValue(number.ToDecimal(null));
+                break;
+            case Color color:
+                writer.WriteStringValue($"#{BinaryPrimitives.ReverseEndianness(color.ToPacked()):x8}");
+                break;
+            case Asset asset when writer.CurrentDepth > 0:
+                writer.WriteStringValue(asset.ResourcePath);
+                break;
+            case JsonElement element:
+                element.WriteTo(writer);
+                break;
+            case JsonNode node:
+                node.WriteTo(writer);
+                break;
+            case IDictionary map:
+                writer.WriteStartObject();
+                foreach (DictionaryEntry entry in map)
+                    WriteMember(writer, (string)entry.Key, entry.Value);
+                writer.WriteEndObject();
+                break;
+            case IEnumerable items:
+                writer.WriteStartArray();
+                foreach (var item in items)
+                    Write(writer, item);
+                writer.WriteEndArray();
+                break;
+            default:
+                WriteRecord(writer, value);
+                break;
+        }
+    }
+
+    static void WriteRecord(Utf8JsonWriter writer, object record)
+    {
+        writer.WriteStartObject();
+        foreach (var field in FieldsOf(record.GetType()))
+            WriteMember(writer, field.Name, field.GetValue(record));
+        writer.WriteEndObject();
+    }
+
+    static void WriteMember(Utf8JsonWriter writer, string key, object? value)
+    {
+        writer.WritePropertyName(key);
+        Write(writer, value);
+    }
+}

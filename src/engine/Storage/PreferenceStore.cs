@@ -1,0 +1,65 @@
+using System.Text.Json;
+
+namespace Wobby.Engine;
+
+/// <summary>
+/// Integers and strings by key, kept in preferences.json. Changes reach the disk together, at the next
+/// <see cref="Save"/>, pause or quit.
+/// </summary>
+public static class PreferenceStore
+{
+    static SaveFile file = null!;
+    static Dictionary<string, object> values = [];
+    static bool changed;
+
+    public static bool Has(string key) => values.ContainsKey(key);
+
+    /// <summary>The fallback stands in for a missing value and for one of the other kind.</summary>
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    /// <inheritdoc cref="GetInt"/>
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key) => changed |= values.Remove(key);
+
+    public static void Save()
+    {
+        if (changed && Runtime.IsRunning)
+            changed = !file.Write(Json.Write(values, indented: true));
+    }
+
+    internal static void Load()
+    {
+        file = new SaveFile("preferences.json");
+        values = file.Read(Parse) ?? [];
+        changed = false;
+    }
+
+    static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    static void Set(string key, object value)
+    {
+        changed |= !value.Equals(values.GetValueOrDefault(key));
+        values[key] = value;
+    }
+
+    // One unusable value must not cost the player all the others.
+    static Dictionary<string, object> Parse(string text)
+    {
+        Dictionary<string, object> parsed = [];
+        foreach (var (key, value) in Json.Read<Dictionary<string, JsonElement>>(text))
+        {
+            if (value.ValueKind == JsonValueKind.String)
+                parsed[key] = value.GetString()!;
+            else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
+                parsed[key] = number;
+            else
+                EngineConsole.Warning($"The preference \"{key}\" was set aside: {value} is no integer or string.");
+        }
+        return parsed;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Wobby.Engine;
+
+/// <summary>
+/// A text file in the data folder that a crash cannot leave half written. Each write keeps the copy before it, and a
+/// file that does not parse is set aside, never overwritten.
+/// </summary>
+/// <param name="name">The path inside the data folder.</param>
+public sealed class SaveFile(string name)
+{
+    public string FullPath { get; } = Path.Combine(Device.DataFolder, name);
+
+    string PreviousPath => FullPath + ".previous";
+
+    /// <summary>The newest copy that parses, or none.</summary>
+    /// <param name="parse">Throws a JSON or a format exception for a text that it cannot use.</param>
+    public T? Read<T>(Func<string, T> parse)
+        where T : class => Read(FullPath, parse) ?? Read(PreviousPath, parse);
+
+    /// <returns>False, after an error line, when the disk is full or read-only. The old text then stays.</returns>
+    public bool Write(string text)
+    {
+        var temporary = FullPath + ".new";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(FullPath)!);
+            using (var stream = new FileStream(temporary, OwnerOnly))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(FullPath))
+                File.Replace(temporary, FullPath, PreviousPath);
+            else
+                File.Move(temporary, FullPath);
+            return true;
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            EngineConsole.Error($"Could not save {name}: {exception.Message}");
+            return false;
+        }
+    }
+
+    static FileStreamOptions OwnerOnly
+    {
+        get
+        {
+            var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            return options;
+        }
+    }
+
+    static T? Read<T>(string path, Func<string, T> parse)
+        where T : class
+    {
+        if (!File.Exists(path))
+            return null;
+        try
+        {
+            return parse(File.ReadAllText(path));
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException || IsDiskFault(exception))
+        {
+            SetAside(path, exception.Message);
+            return null;
+        }
+    }
+
+    static void SetAside(string path, string fault)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
+        try
+        {
+            File.Move(path, aside);
+            EngineConsole.Warning($"{Path.GetFileName(path)} was set aside as {Path.GetFileName(aside)}: {fault}");
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            EngineConsole.Error($"{Path.GetFileName(path)} is damaged and could not be set aside: {exception.Message}");
+        }
+    }
+
+    static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,106 @@
+namespace Wobby.Engine;
+
+/// <summary>Text that keeps inside its rectangle: it wraps, then shrinks, and as a last resort ends in an ellipsis.</summary>
+public sealed class Label : Graphic, IArranger
+{
+    readonly TextLayout layout = new();
+
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    /// <summary>The em of the font, in canvas units.</summary>
+    public float Size { get; set; } = 48;
+
+    /// <summary>The share of <see cref="Size"/> that the text may shrink to.</summary>
+    public float MinScale { get; set; } = 0.5f;
+
+    public bool Bold { get; set; }
+    public bool Wrap { get; set; }
+
+    /// <summary>Where in the rectangle the text sits, as an <see cref="Anchor"/>.</summary>
+    public Vector2 Align { get; set; } = Anchor.Center;
+
+    /// <summary>Makes the rectangle as high as the text needs.</summary>
+    public bool GrowsWithText { get; set; }
+
+    /// <summary>Reads &lt;b&gt; and &lt;link="id"&gt; tags. Leave it off for any text that comes from outside.</summary>
+    public bool Markup { get; set; }
+
+    public Color LinkColor { get; set; } = new(0.2f, 0.45f, 0.95f);
+
+    /// <summary>The colour of a copy of the text that is drawn just below it.</summary>
+    public Color Shadow { get; set; } = Color.Clear;
+
+    /// <summary>Whether the text had to be cut short.</summary>
+    public bool IsTruncated => LaidOut().IsTruncated;
+
+    /// <summary>The id of the link at a point of the screen, if there is one.</summary>
+    public string? LinkAt(Vector2 screenPoint)
+    {
+        if (!SceneObject.TryToLocal(new(screenPoint, 0), out var point))
+            return null;
+        return LaidOut().Glyphs.Find(glyph => layout.BoxOf(glyph).Contains(point.AsVector2())).Link;
+    }
+
+    /// <summary>Where on the screen a link begins, if the text has it.</summary>
+    public Vector2? FindLink(string id) =>
+        LaidOut().Glyphs.Find(glyph => glyph.Link == id) is { Link: not null } first
+            ? Vector2.Transform(layout.BoxOf(first).Center, Rect.ToScreen)
+            : null;
+
+    internal Rect Caret => LaidOut().Caret;
+
+    void IArranger.Arrange()
+    {
+        if (GrowsWithText)
+            Rect.Size = Rect.Size with { Y = layout.Measure(Settings) };
+    }
+
+    internal override void Paint(IPainter painter, Color color)
+    {
+        const float ShadowDrop = 0.06f;
+        const float UnderlineDrop = 0.16f;
+        const float UnderlineWeight = 0.06f;
+
+        var (glyphs, size, toScreen) = (LaidOut().Glyphs, layout.Size, Rect.ToScreen);
+        if (Shadow.A > 0)
+        {
+            var (drop, shadow) = (new Vector2(0, size * ShadowDrop), Shadow.WithAlpha(Shadow.A * color.A));
+            foreach (var glyph in glyphs)
+                painter.Glyph(glyph.Character, glyph.Bold, size, glyph.Pen - drop, toScreen, shadow);
+        }
+
+        var linkColor = LinkColor.WithAlpha(color.A);
+        foreach (var glyph in glyphs)
+        {
+            painter.Glyph(
+                glyph.Character,
+                glyph.Bold,
+                size,
+                glyph.Pen,
+                toScreen,
+                glyph.Link is null ? color : linkColor
+            );
+            if (glyph.Link is null)
+                continue;
+            var underline = new Rect(
+                glyph.Pen.X,
+                glyph.Pen.Y - size * UnderlineDrop,
+                glyph.Advance * size,
+                size * UnderlineWeight
+            );
+            PaintBox(painter, null, underline, default, toScreen, linkColor);
+        }
+    }
+
+    TextSettings Settings => new(Text, Size, MinScale, Bold, Wrap, Markup, Align, Rect.Bounds);
+
+    TextLayout LaidOut()
+    {
+        layout.Update(Settings);
+        return layout;
+    }
+}

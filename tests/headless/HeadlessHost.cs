@@ -1,0 +1,52 @@
+using System.Collections.Concurrent;
+
+namespace Wobby.Testing;
+
+/// <summary>A host with no window: it has a manual clock and seeded dice, and records what it is asked to do.</summary>
+public sealed class HeadlessHost : IHost, IAudio, IGraphics
+{
+    public ManualClock Clock { get; init; } = new();
+    public int? RandomSeed { get; set; } = 1;
+    public string AssetsFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public string DataFolder { get; init; } = Path.Combine(Path.GetTempPath(), $"wobby-{Guid.NewGuid():N}");
+    public DeviceFacts Device { get; set; } = new();
+
+    public ConcurrentQueue<ConsoleLine> Lines { get; } = new();
+    public List<Uri> OpenedAddresses { get; } = [];
+    public List<(SoundClip Clip, float Volume, float Pitch)> Sounds { get; } = [];
+    public SoundClip? Music { get; private set; }
+    public float MusicVolume { get; set; }
+    public bool Paused { get; set; }
+
+    TimeProvider IHost.Clock => Clock;
+    IAudio IHost.Audio => this;
+    IGraphics IHost.Graphics => this;
+
+    void IHost.OpenAddress(Uri address) => OpenedAddresses.Add(address);
+
+    void IHost.Write(ConsoleLine line) => Lines.Enqueue(line);
+
+    void IAudio.PlaySound(SoundClip clip, float volume, float pitch) => Sounds.Add((clip, volume, pitch));
+
+    void IAudio.PlayMusic(SoundClip clip) => Music = clip;
+
+    void IAudio.StopMusic() => Music = null;
+
+    void IGraphics.DrawFrame() { }
+
+    /// <summary>A test card that gets darker towards the bottom, so that a picture the wrong way up shows.</summary>
+    Picture IGraphics.Capture(Camera camera, int width, int height)
+    {
+        var pixels = new byte[width * height * 4];
+        for (var row = 0; row < height; row++)
+            pixels.AsSpan(row * width * 4, width * 4).Fill((byte)(255 - 255 * row / height));
+        return new(width, height, pixels);
+    }
+
+    float IGraphics.Advance(char character, bool bold) =>
+        character == ' ' ? 0.26f
+        : char.IsUpper(character) ? 0.66f
+        : 0.56f;
+
+    void IGraphics.Release(Texture texture) { }
+}

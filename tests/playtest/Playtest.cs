@@ -1,0 +1,19 @@
+using Wobby.Content;
+
+namespace Wobby.Testing;
+
+/// <summary>The whole game, headless, with the verbs of someone who plays it.</summary>
+public sealed partial class Playtest : HeadlessRun
+{
+    Playtest(Product product, HeadlessHost? host)
+        : base(product, host) { }
+
+    /// <summary>Launches the game and runs its first frame.</summary>
+    /// <param name="prepare">Runs before the first scene of every launch: the moment to swap assets and set up services.</param>
+    public static Playtest Launch(Action? prepare = null, HeadlessHost? host = null)
+    {
+        var game = new Playtest(WobbyGame.Product with { Prepare = prepare }, host);
+        game.Frames();
+        return game;
+    }
+}
