@@ -1,0 +1,137 @@
+using System.Text.Json;
+
+namespace Wobby.Engine.Tests;
+
+public class StorageTests
+{
+    class Base
+    {
+        public int first = 1;
+    }
+
+    sealed class Record : Base
+    {
+        public string name = "a";
+        public DayOfWeek day = DayOfWeek.Monday;
+        public List<Base> items = [new()];
+
+        [NonSerialized]
+        public int scratch = 9;
+    }
+
+    [Fact]
+    public void A_record_is_compact_json_of_its_fields_in_declaration_order()
+    {
+        Assert.Equal("""{"first":1,"name":"a","day":1,"items":[{"first":1}]}""", Json.Write(new Record()));
+
+        var read = Json.Read<Record>("""{"day":"Friday","items":[{"first":7},{}],"name":null,"scratch":0,"other":1}""");
+        Assert.Equal("""{"first":1,"name":"a","day":5,"items":[{"first":7},{"first":1}]}""", Json.Write(read));
+        Assert.Equal(9, read.scratch);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"first":5,"name":""")]
+    [InlineData("""{"first":5,"name":3}""")]
+    [InlineData("""{"first":5,"day":"Someday"}""")]
+    [InlineData("""{"first":5,"items":[null]}""")]
+    [InlineData("""{"first":5,"items":[{"first":1e99}]}""")]
+    [InlineData("""{"first":5,"items":[{"first":4000000000}]}""")]
+    [InlineData("""{"first":5,"items":[{"first":1.5}]}""")]
+    public void Overwriting_from_faulty_json_changes_nothing(string text)
+    {
+        var record = new Record();
+
+        Assert.ThrowsAny<JsonException>(() => Json.Overwrite(text, record));
+
+        Assert.Equal(Json.Write(new Record()), Json.Write(record));
+    }
+
+    [Fact]
+    public void Preferences_reach_the_disk_at_a_save_or_a_quit()
+    {
+        using var run = HeadlessRun.Of();
+
+        PreferenceStore.SetInt("saved", 1);
+        PreferenceStore.Save();
+        PreferenceStore.SetInt("unsaved", 2);
+        run.Restart(killed: true);
+        PreferenceStore.SetString("at quit", "\"3\"");
+        run.Restart();
+
+        Assert.Equal(1, PreferenceStore.GetInt("saved"));
+        Assert.False(PreferenceStore.Has("unsaved"));
+        Assert.Equal("\"3\"", PreferenceStore.GetString("at quit"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Level\": 2")]
+    [InlineData("[1, 2]")]
+    public void A_damaged_preference_file_is_set_aside_and_the_previous_copy_is_used(string damage)
+    {
+        using var run = HeadlessRun.Of();
+        foreach (var level in (int[])[1, 2])
+        {
+            PreferenceStore.SetInt("Level", level);
+            PreferenceStore.Save();
+        }
+        var file = Path.Combine(Device.DataFolder, "preferences.json");
+        File.WriteAllText(file, damage);
+
+        run.Restart();
+
+        Assert.Equal(1, PreferenceStore.GetInt("Level"));
+        Assert.Equal(damage, File.ReadAllText(file + ".damaged-1"));
+        Assert.Contains(run.Log, line => line.Contains("set aside"));
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_logged_keeps_the_old_file_and_is_made_up_for_later()
+    {
+        using var run = HeadlessRun.Of();
+        PreferenceStore.SetInt("Level", 1);
+        PreferenceStore.Save();
+        var obstacle = Directory.CreateDirectory(Path.Combine(Device.DataFolder, "preferences.json.new"));
+
+        PreferenceStore.SetInt("Level", 2);
+        PreferenceStore.Save();
+        Assert.StartsWith("Could not save", Assert.Single(run.TakeErrors()));
+        Assert.Contains("\"Level\": 1", File.ReadAllText(Path.Combine(Device.DataFolder, "preferences.json")));
+
+        obstacle.Delete();
+        run.Restart();
+        Assert.Equal(2, PreferenceStore.GetInt("Level"));
+    }
+
+    [Theory]
+    [InlineData("words.json", """{"$type":"WordTable","words":{"a":1}}""", "$.words.a")]
+    [InlineData("words.json", """{"$type":"Process"}""", "Process is no kind of asset")]
+    [InlineData("words.png", "not a picture", "not a PNG")]
+    [InlineData("words.wav", "short", "words.wav")]
+    public void A_malformed_asset_is_reported_with_its_file_and_its_fault(string file, string content, string fault)
+    {
+        using var run = HeadlessRun.Of();
+        run.Host.AssetsFolder = Directory.CreateDirectory(Device.DataFolder).FullName;
+        File.WriteAllText(Path.Combine(Device.DataFolder, file), content);
+        run.Restart();
+
+        var error = Assert.Throws<AssetException>(() => ResourceStore.Require<Asset>("words"));
+
+        Assert.StartsWith($"assets/{file}: ", error.Message);
+        Assert.Contains(fault, error.Message);
+    }
+
+    [Fact]
+    public void Only_web_addresses_are_opened()
+    {
+        using var run = HeadlessRun.Of();
+
+        foreach (var address in (string?[])["file:///etc/passwd", "/bin/sh", "--help", null, "https://example.com/a"])
+            Device.OpenAddress(address);
+
+        Assert.Equal([new Uri("https://example.com/a")], run.Host.OpenedAddresses);
+    }
+}
