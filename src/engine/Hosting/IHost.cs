@@ -24,6 +24,9 @@ public interface IHost
     /// <summary>Hands a web address, already checked, to the player's browser.</summary>
     void OpenAddress(Uri address);
 
+    /// <summary>A host without a clipboard drops the text.</summary>
+    void CopyToClipboard(string text) { }
+
     /// <summary>May be called from any thread.</summary>
     void Write(ConsoleLine line);
 }

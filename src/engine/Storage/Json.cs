@@ -15,6 +15,12 @@ public interface IReadCallback
     void OnAfterRead();
 }
 
+/// <summary>A record that has to bring its fields up to date before they are written.</summary>
+public interface IWriteCallback
+{
+    void OnBeforeWrite();
+}
+
 /// <summary>
 /// JSON for plain records. The keys are the names of the public and the <see cref="AuthoredAttribute"/> fields, less
 /// the <see cref="NonSerializedAttribute"/> ones, in declaration order. An unknown key is ignored, and a missing or
@@ -124,6 +130,7 @@ public static class Json
 
     static void WriteRecord(Utf8JsonWriter writer, object record)
     {
+        (record as IWriteCallback)?.OnBeforeWrite();
         writer.WriteStartObject();
         foreach (var field in FieldsOf(record.GetType()))
             WriteMember(writer, field.Name, field.GetValue(record));

@@ -1,0 +1,108 @@
+namespace Corvane.Core;
+
+/// <summary>Short forms, the compressed form and scaling of big integers.</summary>
+public static class BigNumberExtentions
+{
+    const int GroupLength = 3;
+    const int Letters = 26;
+    const int PowPrecision = 1000;
+    const int MemoCapacity = 100;
+    const int MemoLimit = 4096;
+
+    static readonly Dictionary<(BigInteger Value, int Digits, bool KeepZeros), string> cachedBigIntegers = new(
+        MemoCapacity
+    );
+
+    /// <summary>1234567 is "1,23M", and 1000000 is "1M".</summary>
+    public static string ToPrettyString(this BigInteger value) => ShortForm(value, 2, keepZeros: false);
+
+    public static string ToPrettyFracturedString(this BigInteger value, int symbolsAfterComa) =>
+        ShortForm(value, symbolsAfterComa, keepZeros: false);
+
+    /// <summary>1234567 is "1,2M", and 1000000 is "1,0M".</summary>
+    public static string ToFracturedPrettyString(this BigInteger value) => ShortForm(value, 1, keepZeros: true);
+
+    /// <summary>
+    /// The count of dropped digits followed by the leading ones, which keeps the order of numbers; 0 if that is too
+    /// large. A negative number is not compressed.
+    /// </summary>
+    public static int ToCompressedInt(this BigInteger number, int presicionDigitsCount)
+    {
+        var text = number.ToString();
+        if (number.Sign >= 0 && text.Length >= presicionDigitsCount)
+            text = (text.Length - presicionDigitsCount) + text[..presicionDigitsCount];
+        return int.TryParse(text, out var compressed) ? compressed : 0;
+    }
+
+    /// <summary>Below 10 the product is rounded up, so that a small amount still grows.</summary>
+    public static BigInteger MultiplyByFloat(this BigInteger bigInt, float value, int precision)
+    {
+        var size = BigInteger.Abs(bigInt);
+        if (size < 10)
+            return new(MathF.Ceiling((int)bigInt * value));
+        if (size < 1000)
+            return new(MathF.Floor((int)bigInt * value));
+        return bigInt * new BigInteger(precision * value) / precision;
+    }
+
+    public static BigInteger MultiplyByDouble(this BigInteger bigInt, double value, int precision) =>
+        bigInt * new BigInteger(precision * value) / precision;
+
+    public static BigInteger DivideByFloat(this BigInteger bigInt, float value, int precision)
+    {
+        var divisor = new BigInteger(precision * value);
+        return bigInt * precision / (divisor.IsZero ? 1 : divisor);
+    }
+
+    /// <summary>A power in floating point while it is small, and in fixed point from there on.</summary>
+    public static BigInteger BigNumberPow(float number, long power)
+    {
+        if (power == 0)
+            return 1;
+
+        var small = number;
+        long reached = 1;
+        for (; reached < power && small <= PowPrecision; reached++)
+            small *= number;
+
+        var result = new BigInteger(small);
+        for (; reached < power; reached++)
+            result = result.MultiplyByFloat(number, PowPrecision);
+        return result;
+    }
+
+    static string ShortForm(BigInteger value, int digits, bool keepZeros)
+    {
+        if (cachedBigIntegers.TryGetValue((value, digits, keepZeros), out var known))
+            return known;
+        if (cachedBigIntegers.Count >= MemoLimit)
+            cachedBigIntegers.Clear();
+
+        var text = Shorten(BigInteger.Abs(value).ToString(), digits, keepZeros);
+        return cachedBigIntegers[(value, digits, keepZeros)] = value.Sign < 0 ? "-" + text : text;
+    }
+
+    static string Shorten(string text, int digits, bool keepZeros)
+    {
+        if (text.Length <= GroupLength)
+            return text;
+
+        var headLength = (text.Length - 1) % GroupLength + 1;
+        var head = text[..headLength];
+        var fraction = text.Substring(headLength, digits);
+        var suffix = GetStringModifier((text.Length + GroupLength - 1) / GroupLength);
+        return keepZeros || fraction != DuplicateSymbol('0', digits) ? $"{head},{fraction}{suffix}" : head + suffix;
+    }
+
+    static string GetStringModifier(int numberOfThousands) =>
+        numberOfThousands switch
+        {
+            2 => "K",
+            3 => "M",
+            4 => "B",
+            5 => "T",
+            _ => $"{(char)('a' + (numberOfThousands - 5) / Letters)}{(char)('a' + (numberOfThousands - 5) % Letters)}",
+        };
+
+    static string DuplicateSymbol(char symbol, int numberOfTimes) => new(symbol, Math.Max(0, numberOfTimes));
+}

@@ -1,0 +1,8 @@
+namespace Corvane.Core;
+
+public enum PromiseState
+{
+    Pending,
+    Resolved,
+    Rejected,
+}
