@@ -1,0 +1,5 @@
+/// <summary>An asset with something to prepare before its first use.</summary>
+public interface IInitializable
+{
+    void Init();
+}
