@@ -23,6 +23,9 @@ public static class Input
     /// <summary>Whether keys are going into a text field.</summary>
     public static bool IsTyping => TextField.Focused is not null;
 
+    /// <summary>While it is set, it takes every key press in place of the game.</summary>
+    public static Action<Key>? KeyCapture { get; set; }
+
     /// <summary>Whether the key went down in this frame.</summary>
     public static bool WasPressed(Key key) => pressed.Contains(key);
 
@@ -59,6 +62,7 @@ public static class Input
         reports.Clear();
         held.Clear();
         pressed.Clear();
+        KeyCapture = null;
         pointer = new();
     }
 
@@ -77,6 +81,10 @@ public static class Input
                 break;
             case Kind.Wheel:
                 PointerRouter.Wheel(report.Position, report.Notches);
+                break;
+            case Kind.KeyDown when KeyCapture is { } capture:
+                if (held.Add(report.Key))
+                    capture(report.Key);
                 break;
             case Kind.KeyDown:
                 if (held.Add(report.Key))
