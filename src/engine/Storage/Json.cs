@@ -26,6 +26,7 @@ public interface IWriteCallback
 /// the <see cref="NonSerializedAttribute"/> ones, in declaration order. An unknown key is ignored, and a missing or
 /// null one leaves the field as it was. Enumerations are written as numbers and read as numbers or names. For the sake
 /// of authored files, a colour may be "#rrggbb", a vector or other struct an array, and an asset its resource path.
+/// An anonymous or a positional record can be written, but not read.
 /// </summary>
 public static class Json
 {
@@ -134,8 +135,15 @@ public static class Json
         writer.WriteStartObject();
         foreach (var field in FieldsOf(record.GetType()))
             WriteMember(writer, field.Name, field.GetValue(record));
+        foreach (var property in PositionalPropertiesOf(record.GetType()))
+            WriteMember(writer, property.Name, property.GetValue(record));
         writer.WriteEndObject();
     }
+
+    static IEnumerable<PropertyInfo> PositionalPropertiesOf(Type type) =>
+        FieldsOf(type) is [] && type.GetConstructors() is [var constructor]
+            ? constructor.GetParameters().Select(parameter => type.GetProperty(parameter.Name!)).OfType<PropertyInfo>()
+            : [];
 
     static void WriteMember(Utf8JsonWriter writer, string key, object? value)
     {

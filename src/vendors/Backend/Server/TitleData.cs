@@ -1,0 +1,15 @@
+namespace Wobby.Vendors;
+
+/// <summary>The values that all players share: one file of assets/TitleData for each key.</summary>
+public sealed class TitleData
+{
+    const string Folder = "TitleData/";
+
+    readonly Dictionary<string, string?> edits = [];
+
+    public string? Get(string key) =>
+        edits.TryGetValue(key, out var edited) ? edited : ResourceStore.Load<TextAsset>(Folder + key)?.Text;
+
+    /// <summary>Publishes another text for the rest of the run, or with none withdraws the key.</summary>
+    public void Set(string key, string? text) => edits[key] = text;
+}
