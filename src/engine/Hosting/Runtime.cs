@@ -129,6 +129,7 @@ public static class Runtime
     {
         SmoothMotion.BeforeStep();
         ComponentLoop.PhysicsStep();
+        Physics.Step();
         RoutineRunner.Run(RoutinePhase.PhysicsStep);
         SmoothMotion.AfterStep();
     }

@@ -58,6 +58,12 @@ public abstract class Component : ScenePart
     /// <summary>Only for a component that has woken.</summary>
     protected virtual void OnDestroyed() { }
 
+    /// <summary>The object's rigid body has entered a trigger.</summary>
+    protected virtual void HandleTrigger(BoxCollider other) { }
+
+    /// <summary>The object's rigid body has begun to touch a solid.</summary>
+    protected virtual void HandleCollision(BoxCollider other) { }
+
     protected virtual void HandlePauseChanged(bool paused) { }
 
     protected virtual void HandleFocusChanged(bool focused) { }
@@ -96,7 +102,7 @@ public abstract class Component : ScenePart
             Call(Callback.Destroyed);
     }
 
-    internal void Call(Callback callback)
+    internal void Call(Callback callback, BoxCollider? other = null)
     {
         try
         {
@@ -122,6 +128,12 @@ public abstract class Component : ScenePart
                     break;
                 case Callback.Destroyed:
                     OnDestroyed();
+                    break;
+                case Callback.Trigger when other is not null:
+                    HandleTrigger(other);
+                    break;
+                case Callback.Collision when other is not null:
+                    HandleCollision(other);
                     break;
                 case Callback.Paused or Callback.Resumed:
                     HandlePauseChanged(callback == Callback.Paused);
@@ -150,6 +162,8 @@ enum Callback
     Frame,
     Disabled,
     Destroyed,
+    Trigger,
+    Collision,
     Paused,
     Resumed,
     Focused,

@@ -26,18 +26,21 @@ public static class ObjectPools
         return item;
     }
 
-    /// <summary>Deactivates every object taken from the pool and puts it back under the pool's own container.</summary>
+    /// <summary>Deactivates an object taken from the pool and puts it back under the pool's own container.</summary>
+    public static void Return(string name, SceneObject item)
+    {
+        if (pools.TryGetValue(name, out var pool) && pool.Taken.Remove(item))
+            pool.Shelve(item);
+    }
+
+    /// <summary>Returns every object taken from the pool.</summary>
     public static void ReturnAll(string name)
     {
         if (!pools.TryGetValue(name, out var pool))
             return;
 
         foreach (var item in pool.Taken)
-        {
-            item.Active = false;
-            item.SetParent(pool.Container);
-            pool.Free.Push(item);
-        }
+            pool.Shelve(item);
         pool.Taken.Clear();
     }
 
@@ -48,5 +51,12 @@ public static class ObjectPools
     {
         public Stack<SceneObject> Free { get; } = new();
         public List<SceneObject> Taken { get; } = [];
+
+        public void Shelve(SceneObject item)
+        {
+            item.Active = false;
+            item.SetParent(Container);
+            Free.Push(item);
+        }
     }
 }
