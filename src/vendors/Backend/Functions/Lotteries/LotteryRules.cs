@@ -1,0 +1,85 @@
+namespace Wobby.Vendors;
+
+/// <summary>The backend's reading of the "LotteryConfig" title data. A chance is a percentage.</summary>
+sealed class LotteryRules
+{
+    public Instant[] instantLotteries = [];
+    public Daily dailyLottery = new();
+    public SlotMachine slotMachine = new();
+
+    /// <summary>Whether the progress towards a lottery's condition is lost by staying away for a whole day.</summary>
+    public bool resetCounterOnDaySkip = false;
+
+    public int dayInSeconds = 86400;
+
+    public static LotteryRules Of(FunctionCall call) => call.Title<LotteryRules>("LotteryConfig");
+
+    /// <summary>One of the outcomes by its chance, or none for what the chances leave of a hundred.</summary>
+    public static T? Draw<T>(T[] outcomes)
+        where T : Outcome
+    {
+        var roll = Dice.Range(0, 100);
+        return outcomes.FirstOrDefault(outcome => (roll -= outcome.chance) < 0);
+    }
+
+    public abstract class Outcome
+    {
+        public int chance = 0;
+    }
+
+    public sealed class Prize : Outcome
+    {
+        public int amount = 0;
+    }
+
+    public sealed class Slot : Outcome
+    {
+        public float multiplier = 0;
+    }
+
+    public sealed class Instant
+    {
+        public string id = "";
+        public int maximumAttempts = 0;
+        public int cooldownMinutes = 0;
+        public Prize[] possibleRewards = [];
+        public Condition condition = new();
+        public bool giveConsolatoryPrize = false;
+        public int minConsolatoryPrize = 0;
+        public int maxConsolatoryPrize = 0;
+    }
+
+    /// <summary>Each play of the lottery has to be earned by so many plays of another.</summary>
+    public sealed class Condition
+    {
+        /// <summary>The id of that other lottery.</summary>
+        public string type = "";
+
+        public int targetAmount = 0;
+
+        public bool Applies => type != "" && targetAmount > 0;
+    }
+
+    public sealed class Daily
+    {
+        public Guess[] rewardsPerGuessedNumber = [];
+        public int maximumTicketsPerRaffle = 5;
+        public int numbersToPickAmount = 4;
+        public int totalNumbersAmount = 55;
+        public int historySize = 30;
+        public int cooldownHours = 24;
+
+        public long Period => Math.Max(1, cooldownHours) * 3600L;
+    }
+
+    public sealed class Guess
+    {
+        public int numbersGuessed = 0;
+        public int reward = 0;
+    }
+
+    public sealed class SlotMachine
+    {
+        public Slot[] slots = [];
+    }
+}
