@@ -5,6 +5,13 @@ namespace Wobby.Testing;
 /// <summary>A host with no window: it has a manual clock and seeded dice, and records what it is asked to do.</summary>
 public sealed class HeadlessHost : IHost, IAudio, IGraphics
 {
+    /// <summary>The advance of a character, plain or bold: a rough guess, unless a test project brings the real font.</summary>
+    public static Func<char, bool, float> FontMetrics { get; set; } =
+        (character, _) =>
+            character == ' ' ? 0.26f
+            : char.IsUpper(character) ? 0.66f
+            : 0.56f;
+
     public ManualClock Clock { get; init; } = new();
     public int? RandomSeed { get; set; } = 1;
     public string AssetsFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
@@ -43,10 +50,7 @@ public sealed class HeadlessHost : IHost, IAudio, IGraphics
         return new(width, height, pixels);
     }
 
-    float IGraphics.Advance(char character, bool bold) =>
-        character == ' ' ? 0.26f
-        : char.IsUpper(character) ? 0.66f
-        : 0.56f;
+    float IGraphics.Advance(char character, bool bold) => FontMetrics(character, bold);
 
     void IGraphics.Release(Texture texture) { }
 }

@@ -29,7 +29,7 @@ public class HeadlessRun : IDisposable
     /// <summary>The text of every label that a player could read.</summary>
     public IEnumerable<string> VisibleTexts => VisibleLabels.Select(label => label.Text);
 
-    static IEnumerable<Label> VisibleLabels =>
+    public IEnumerable<Label> VisibleLabels =>
         Scene.Objects.Select(node => node.Get<Label>()).OfType<Label>().Where(IsVisible);
 
     /// <summary>A run of nothing but the engine and the given objects.</summary>

@@ -1,0 +1,4 @@
+using Wobby.Content;
+using Wobby.Desktop;
+
+return DesktopApp.Run(WobbyGame.Product);

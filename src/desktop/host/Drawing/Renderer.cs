@@ -1,0 +1,123 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Wobby.Desktop;
+
+/// <summary>Draws the engine's cameras and canvases with a graphics device.</summary>
+public sealed class Renderer : IGraphics, IDisposable
+{
+    internal const int Samples = 4;
+
+    // Enough for a gradient, which is all that the fog has to match.
+    const int BackdropWidth = 16;
+    const int BackdropHeight = 256;
+
+    readonly GraphicsDevice device;
+    readonly TextureCache textures;
+    readonly GlyphAtlas glyphs;
+    readonly QuadBatch quads;
+    readonly CanvasPainter painter;
+    readonly MeshPass meshes;
+    readonly ParticlePass particles;
+
+    /// <summary>A small copy of the canvases behind the scene.</summary>
+    readonly RenderTarget2D backdrop;
+
+    public Renderer(GraphicsDevice device)
+    {
+        this.device = device;
+        (textures, glyphs, quads, meshes) = (new(device), new(device), new(device), new(device));
+        painter = new(device, quads, textures, glyphs);
+        particles = new(quads, textures);
+        backdrop = new(device, BackdropWidth, BackdropHeight);
+    }
+
+    public void DrawFrame() => DrawFrame(null);
+
+    /// <summary>Draws the whole frame into a picture in place of the window.</summary>
+    public Picture CaptureFrame()
+    {
+        using var target = MakeSceneTarget(device, (int)Screen.Size.X, (int)Screen.Size.Y);
+        DrawFrame(target);
+        return Read(target);
+    }
+
+    public Picture Capture(Camera camera, int width, int height)
+    {
+        using var target = MakeSceneTarget(device, width, height);
+        DrawBackground(target);
+        DrawScene(camera, backdrop);
+        return Read(target);
+    }
+
+    public float Advance(char character, bool bold) => Typeface.Of(bold).Advance(character);
+
+    public void Release(Texture texture) => textures.Release(texture);
+
+    public void Dispose()
+    {
+        foreach (var part in (IDisposable[])[textures, glyphs, quads, meshes, backdrop])
+            part.Dispose();
+    }
+
+    internal static RenderTarget2D MakeSceneTarget(GraphicsDevice device, int width, int height) =>
+        new(
+            device,
+            width,
+            height,
+            false,
+            SurfaceFormat.Color,
+            DepthFormat.Depth24,
+            Samples,
+            RenderTargetUsage.PreserveContents
+        );
+
+    void DrawFrame(RenderTarget2D? target)
+    {
+        glyphs.Trim();
+        foreach (var camera in Camera.Running)
+        {
+            if (camera.Target is not { IsDestroyed: false } texture)
+                continue;
+            Begin(textures.FindTarget(texture), Xna.Color.Transparent);
+            DrawScene(camera, textures.Find(null));
+        }
+
+        DrawBackground(target);
+        foreach (var camera in Camera.Running)
+        {
+            if (camera.Target is null)
+                DrawScene(camera, backdrop);
+        }
+        painter.Paint(behindScene: false);
+    }
+
+    void DrawBackground(RenderTarget2D? target)
+    {
+        foreach (var surface in (ReadOnlySpan<RenderTarget2D?>)[backdrop, target])
+        {
+            Begin(surface, Xna.Color.Black);
+            painter.Paint(behindScene: true);
+        }
+    }
+
+    void DrawScene(Camera camera, Texture2D fogsInto)
+    {
+        var view = new View(camera, device.Viewport.AspectRatio);
+        meshes.Draw(view, fogsInto);
+        particles.Draw(view);
+    }
+
+    void Begin(RenderTarget2D? target, Xna.Color background)
+    {
+        device.SetRenderTarget(target);
+        device.Clear(background);
+    }
+
+    Picture Read(RenderTarget2D target)
+    {
+        device.SetRenderTarget(null);
+        var pixels = new byte[target.Width * target.Height * Texels.Channels];
+        target.GetData(pixels);
+        return new(target.Width, target.Height, pixels);
+    }
+}
