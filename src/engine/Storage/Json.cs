@@ -21,6 +21,12 @@ public interface IWriteCallback
     void OnBeforeWrite();
 }
 
+/// <summary>A record that an authored file may give as one text in place of an object.</summary>
+public interface IReadFromText
+{
+    void ReadFromText(string text);
+}
+
 /// <summary>
 /// JSON for plain records. The keys are the names of the public and the <see cref="AuthoredAttribute"/> fields, less
 /// the <see cref="NonSerializedAttribute"/> ones, in declaration order. An unknown key is ignored, and a missing or
@@ -63,7 +69,8 @@ public static class Json
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    internal static FieldInfo[] FieldsOf(Type type)
+    /// <summary>The fields that are read and written, in their order.</summary>
+    public static FieldInfo[] FieldsOf(Type type)
     {
         if (fieldsByType.TryGetValue(type, out var known))
             return known;

@@ -80,7 +80,13 @@ static class JsonReading
             return Color.Hex(text);
         if (type.IsAssignableTo(typeof(Asset)) || type.IsAssignableTo(typeof(ScenePart)))
             return ResourceStore.Load(text, type) ?? throw new JsonException($"{path}: there is no {type.Name} {text}");
-        return text;
+        if (!type.IsAssignableTo(typeof(IReadFromText)))
+            return text;
+
+        var record = (IReadFromText)Activator.CreateInstance(type)!;
+        record.ReadFromText(text);
+        (record as IReadCallback)?.OnAfterRead();
+        return record;
     }
 
     static object? FromArray(JsonElement json, Type type, string path)

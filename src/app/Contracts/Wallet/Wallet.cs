@@ -1,0 +1,7 @@
+namespace Corvane.Core;
+
+public struct Wallet
+{
+    public int rubyCredits;
+    public string? country;
+}

@@ -1,0 +1,12 @@
+namespace Corvane.Core;
+
+public enum CanvasType
+{
+    Window,
+    HUD,
+}
+
+public interface IRootCanvas
+{
+    Canvas Canvas { get; }
+}

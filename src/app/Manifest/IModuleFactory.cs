@@ -1,0 +1,10 @@
+namespace Corvane.Core;
+
+public interface IModuleFactory
+{
+    T? CreateModule<T>()
+        where T : class;
+
+    IModule? CreateModule(ModuleLink? moduleLink);
+    IEnumerable<ModuleLink> GetModuleLinks();
+}
