@@ -10,17 +10,23 @@ sealed class AccountService(AccountStore store, Dictionary<string, SocialIdentit
     const int ShortestName = 3;
     const int LongestName = 25;
 
+    public Account? FindByCustomId(string customId)
+    {
+        var hash = Hash(customId);
+        return store.Accounts.Find(account => account.customIdHashes.Contains(hash));
+    }
+
     public Account FindOrCreate(RequestBody login, out bool created)
     {
-        var hash = Hash(login.Name("CustomId"));
-        var account = store.Accounts.Find(account => account.customIdHashes.Contains(hash));
+        var customId = login.Name("CustomId");
+        var account = FindByCustomId(customId);
         created = account is null;
         if (account is not null)
             return account;
         if (!login.Get<bool>("CreateAccount"))
             throw NoAccount();
 
-        account = new() { id = RandomNumberGenerator.GetHexString(PlayerIdLength), customIdHashes = [hash] };
+        account = new() { id = RandomNumberGenerator.GetHexString(PlayerIdLength), customIdHashes = [Hash(customId)] };
         store.Accounts.Add(account);
         return account;
     }

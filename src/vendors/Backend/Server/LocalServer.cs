@@ -48,6 +48,17 @@ public sealed class LocalServer
         }
     }
 
+    /// <summary>A transaction that another service asks for, server to server, about the player with that custom id.</summary>
+    /// <returns>None for an unknown player, and when the changes could not be saved.</returns>
+    internal T? ServePartner<T>(string customId, string titleId, Func<FunctionCall, T> request)
+        where T : class
+    {
+        if (accounts.FindByCustomId(customId) is not { } player)
+            return null;
+        var answer = request(new(player, titleId, TitleData, parameter: null));
+        return store.Commit() ? answer : null;
+    }
+
     string Serve(BackendMessage message, RequestBody body) =>
         message.Operation switch
         {
