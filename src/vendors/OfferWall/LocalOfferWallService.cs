@@ -57,7 +57,8 @@ public sealed class LocalOfferWallService : IOfferWallService
             AdAvailable?.Invoke(new Wall(this, Settings.UserId, titleId, request.ClosesOnRedirect));
     }
 
-    sealed class Wall(LocalOfferWallService service, string userId, string titleId, bool closesOnRedirect) : IOfferWallAd
+    sealed class Wall(LocalOfferWallService service, string userId, string titleId, bool closesOnRedirect)
+        : IOfferWallAd
     {
         public void Start() => Later.Run(Open);
 

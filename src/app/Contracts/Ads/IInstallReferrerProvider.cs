@@ -1,0 +1,7 @@
+namespace Corvane.Core;
+
+/// <summary>Where the installation came from.</summary>
+public interface IInstallReferrerProvider : IModule
+{
+    IPromise<(string referrer, DateTime clickTime, DateTime installTime)> GetReferrer();
+}
