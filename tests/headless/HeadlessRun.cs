@@ -184,7 +184,7 @@ public class HeadlessRun : IDisposable
     {
         var alpha = label.Alpha;
         for (var node = label.SceneObject; node is not null; node = node.Parent)
-            alpha *= node.Get<FadeGroup>()?.Alpha ?? 1;
+            alpha *= node.Get<Canvas>() is { Enabled: false } ? 0 : node.Get<FadeGroup>()?.Alpha ?? 1;
         return label.IsRunning
             && alpha > 0.5f
             && !label.Rect.ScreenBounds.Intersect(new(Vector2.Zero, Screen.Size)).IsEmpty;

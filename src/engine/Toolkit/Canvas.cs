@@ -2,7 +2,8 @@ namespace Wobby.Engine;
 
 /// <summary>
 /// The root of a tree of layout rectangles. It covers the screen, scaled so that <see cref="Screen.ReferenceSize"/>
-/// just fits. Children draw over their parents, and later siblings over earlier ones. Canvases do not nest.
+/// just fits. Children draw over their parents, and later siblings over earlier ones. A canvas inside
+/// another is only a switch: while it is disabled, its objects stay active but are neither drawn nor reached by the pointer.
 /// </summary>
 public sealed class Canvas : Component
 {
@@ -36,6 +37,8 @@ public sealed class Canvas : Component
 
     protected override void OnEnabled()
     {
+        if (SceneObject.Parent?.GetInParents<Canvas>() is not null)
+            return;
         backToFront.Insert(backToFront.FindLastIndex(other => other.Order <= Order) + 1, this);
         CoverScreen();
     }
@@ -61,6 +64,8 @@ public sealed class Canvas : Component
             SceneObject.LocalScale = new Vector3(Screen.Scale);
     }
 
+    static bool IsSwitchedOff(SceneObject node) => node.Get<Canvas>() is { Enabled: false };
+
     // Children first: a row or column is as large as what it holds.
     static void Arrange(SceneObject node)
     {
@@ -80,7 +85,7 @@ public sealed class Canvas : Component
     {
         tint *= node.Get<FadeGroup>()?.Tint ?? Color.White;
         tint *= node.Get<Button>()?.Tint ?? Color.White;
-        if (tint.A <= 0)
+        if (tint.A <= 0 || IsSwitchedOff(node))
             return;
 
         if (node.Get<Graphic>() is { IsRunning: true, Color.A: > 0 } graphic)
@@ -103,7 +108,7 @@ public sealed class Canvas : Component
 
     static SceneObject? HitTest(SceneObject node, Vector2 point)
     {
-        if (!node.Active || node.Get<FadeGroup>() is { TakesPointer: false })
+        if (!node.Active || IsSwitchedOff(node) || node.Get<FadeGroup>() is { TakesPointer: false })
             return null;
         if (node.HasRunning<ClipChildren>() && !node.Rect!.Contains(point))
             return null;

@@ -1,0 +1,3 @@
+namespace Corvane.Windows;
+
+public record struct LanguageView(SystemLanguage Language, Texture? Icon, bool IsCurrentLanguage);

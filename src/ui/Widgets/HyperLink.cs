@@ -1,0 +1,22 @@
+namespace Corvane.Windows;
+
+/// <summary>Makes the links of a label tappable. Only web addresses are ever opened.</summary>
+public sealed class HyperLink : Component, IClickHandler
+{
+    public bool openLinkOnClick = true;
+    public Label? text;
+
+    public Label Text => text ??= SceneObject.Require<Label>();
+
+    /// <summary>Raised with the id of the link.</summary>
+    public event Action<string> OnLinkClicked = delegate { };
+
+    public void HandleClick(PointerEvent pointer)
+    {
+        if (Text.LinkAt(pointer.Position) is not { } id)
+            return;
+        OnLinkClicked(id);
+        if (openLinkOnClick)
+            Device.OpenAddress(id);
+    }
+}

@@ -1,0 +1,20 @@
+using Corvane.Core;
+
+namespace Corvane.Windows;
+
+/// <summary>A window that yields an answer. Merely closing it leaves the result pending.</summary>
+public abstract class WindowWithResult<R> : Window, IWindowWithResult<R>
+{
+    readonly WindowResult<R> result = new();
+
+    public IPromise<R> Result => result.Promise;
+
+    /// <summary>Whether the present result has been settled, either way.</summary>
+    public bool Resolved => result.IsSettled;
+
+    public void CreateNewResultPromise() => result.Renew();
+
+    protected void Resolve(R value) => result.Resolve(value);
+
+    protected void Reject(Exception exception) => result.Reject(exception);
+}
