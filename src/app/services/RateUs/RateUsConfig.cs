@@ -1,0 +1,5 @@
+using Corvane.Core;
+
+namespace Corvane.RateUs;
+
+public sealed class RateUsConfig : ModuleConfig;
