@@ -1,4 +1,4 @@
-using Corvane.Localization;
+using Corvane.Core;
 using Corvane.Windows;
 
 namespace Wobby.Content;
@@ -27,8 +27,7 @@ public static partial class Kit
     public static DownloadabeRawImage Download(float size, Texture? fallback = null)
     {
         // Mirrored, since the widget turns its spinner anticlockwise.
-        var spinner = Icon(Art.Spinner, size / 2, Palette.Muted).Hidden().SceneObject;
-        spinner.LocalScale = new(-1, 1, 1);
+        var spinner = Icon(Art.Spinner, size / 2, Palette.Muted).Mirrored().Hidden().SceneObject;
         return Make("Picture", size, size, new DownloadabeRawImage { loadingIcon = spinner, fallbackTexture = fallback })
             .Holding(new RawImage { Texture = fallback }, spinner);
     }

@@ -46,6 +46,19 @@ public static class Placing
             return part;
         }
 
+        public T Mirrored()
+        {
+            ObjectOf(part).LocalScale *= new Vector3(-1, 1, 1);
+            return part;
+        }
+
+        /// <summary>Keeps its own place in a row or a column, which makes no room for it.</summary>
+        public T Unstacked()
+        {
+            ObjectOf(part).Rect!.IgnoresStack = true;
+            return part;
+        }
+
         public T Named(string name)
         {
             ObjectOf(part).Name = name;

@@ -51,6 +51,9 @@ public sealed class LayoutRect : Component
         set => Change(ref field, value);
     }
 
+    /// <summary>Whether a <see cref="StackLayout"/> on the parent leaves it alone, as for a background.</summary>
+    public bool IgnoresStack { get; set; }
+
     public Vector2 Size
     {
         get => AnchorMin == AnchorMax ? SizeDelta : ParentBounds.Size * (AnchorMax - AnchorMin) + SizeDelta;

@@ -26,7 +26,7 @@ public sealed class StackLayout : Component, IArranger
         var (length, count) = (2 * Padding, 0);
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is { Active: true, Rect: { } child })
+            if (children[i] is { Active: true, Rect: { IgnoresStack: false } child })
                 length += child.Size[Axis] + (count++ > 0 ? Spacing : 0);
         }
         if (FitsContent)
@@ -35,7 +35,7 @@ public sealed class StackLayout : Component, IArranger
         var offset = Padding + (rect.Size[Axis] - length) * Align;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i] is { Active: true, Rect: { } child })
+            if (children[i] is { Active: true, Rect: { IgnoresStack: false } child })
                 offset += Place(child, offset) + Spacing;
         }
     }

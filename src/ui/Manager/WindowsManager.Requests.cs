@@ -8,7 +8,7 @@ public sealed partial class WindowsManager
     bool isRunningAction;
 
     public IWindow? Show<T>()
-        where T : IWindow
+        where T : class, IWindow
     {
         var window = GetWindow<T>();
         Show(window as Window);
@@ -16,10 +16,10 @@ public sealed partial class WindowsManager
     }
 
     public IPromise<R> Show<T, R>()
-        where T : IWindowWithResult<R> => ShowForResult<T, R>(GetWindow<T>());
+        where T : class, IWindowWithResult<R> => ShowForResult<T, R>(GetWindow<T>());
 
     public IWindow? Show<T, A>(A args)
-        where T : IWindowWithArgs<A>
+        where T : class, IWindowWithArgs<A>
     {
         var window = GetWindow<T>();
         window?.SetArgs(args);
@@ -28,7 +28,7 @@ public sealed partial class WindowsManager
     }
 
     public IPromise<R> Show<T, A, R>(A args)
-        where T : IWindowWithArgsAndResult<A, R>
+        where T : class, IWindowWithArgsAndResult<A, R>
     {
         var window = GetWindow<T>();
         window?.SetArgs(args);
@@ -44,7 +44,7 @@ public sealed partial class WindowsManager
     }
 
     public IWindow? Hide<T>()
-        where T : IWindow
+        where T : class, IWindow
     {
         var window = GetWindow<T>();
         if (window is Window found)
@@ -70,22 +70,22 @@ public sealed partial class WindowsManager
     public void SetStack(IEnumerable<IWindow> windows) => RequestStack([.. windows]);
 
     public void SetStack<W1>()
-        where W1 : IWindow => RequestStack(GetWindow<W1>());
+        where W1 : class, IWindow => RequestStack(GetWindow<W1>());
 
     public void SetStack<W1, W2>()
-        where W1 : IWindow
-        where W2 : IWindow => RequestStack(GetWindow<W1>(), GetWindow<W2>());
+        where W1 : class, IWindow
+        where W2 : class, IWindow => RequestStack(GetWindow<W1>(), GetWindow<W2>());
 
     public void SetStack<W1, W2, W3>()
-        where W1 : IWindow
-        where W2 : IWindow
-        where W3 : IWindow => RequestStack(GetWindow<W1>(), GetWindow<W2>(), GetWindow<W3>());
+        where W1 : class, IWindow
+        where W2 : class, IWindow
+        where W3 : class, IWindow => RequestStack(GetWindow<W1>(), GetWindow<W2>(), GetWindow<W3>());
 
     public void SetStack<W1, W2, W3, W4>()
-        where W1 : IWindow
-        where W2 : IWindow
-        where W3 : IWindow
-        where W4 : IWindow => RequestStack(GetWindow<W1>(), GetWindow<W2>(), GetWindow<W3>(), GetWindow<W4>());
+        where W1 : class, IWindow
+        where W2 : class, IWindow
+        where W3 : class, IWindow
+        where W4 : class, IWindow => RequestStack(GetWindow<W1>(), GetWindow<W2>(), GetWindow<W3>(), GetWindow<W4>());
 
     protected override void OnFrame()
     {
@@ -106,7 +106,7 @@ public sealed partial class WindowsManager
     }
 
     IPromise<R> ShowForResult<T, R>(T? window)
-        where T : IWindowWithResult<R>
+        where T : class, IWindowWithResult<R>
     {
         if (window is null)
             return Promise<R>.Rejected(new InvalidOperationException($"There is no window of type {typeof(T).Name}."));

@@ -21,7 +21,7 @@ public sealed partial class WindowsManager : BehaviourModule, IWindowsManager
     readonly List<RootCanvas> canvases = [];
 
     public T? GetWindow<T>()
-        where T : IWindow
+        where T : class, IWindow
     {
         if (windowInstances.GetValueOrDefault(typeof(T)) is T window)
             return window;
@@ -31,7 +31,7 @@ public sealed partial class WindowsManager : BehaviourModule, IWindowsManager
             $"Error trying to get window of type {name}. Not found! "
                 + $"Put window prefab with script {name} attached to it inside Resources/{windowsResourcesFolder}"
         );
-        return default;
+        return null;
     }
 
     public IRootCanvas GetRootCanvas(CanvasType type) => FindCanvas(type);
