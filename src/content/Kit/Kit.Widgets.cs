@@ -20,7 +20,6 @@ public static partial class Kit
         var spinner = Spinner(64, caption.GetAllInTree<Graphic>().First().Color).Hidden();
         face.With(caption, spinner);
         return button.SceneObject.Add(new AsyncButton { mainGroup = caption, loadingGroup = spinner.SceneObject });
-
     }
 
     /// <summary>A square picture that is downloaded, with a spinner until it has come.</summary>
@@ -28,7 +27,12 @@ public static partial class Kit
     {
         // Mirrored, since the widget turns its spinner anticlockwise.
         var spinner = Icon(Art.Spinner, size / 2, Palette.Muted).Mirrored().Hidden().SceneObject;
-        return Make("Picture", size, size, new DownloadabeRawImage { loadingIcon = spinner, fallbackTexture = fallback })
+        return Make(
+                "Picture",
+                size,
+                size,
+                new DownloadabeRawImage { loadingIcon = spinner, fallbackTexture = fallback }
+            )
             .Holding(new RawImage { Texture = fallback }, spinner);
     }
 
@@ -41,10 +45,10 @@ public static partial class Kit
         var ticked = Rounded(Palette.Green, Corner).Named("Ticked").Holding(Icon(Art.Tick, 48)).SceneObject;
         var empty = Rounded(Color.White, Corner).Named("Empty").Holding(Outline(Palette.Muted, Corner)).SceneObject;
         return Card(
-                136,
-                Box("Check Box", Size, Size, ticked, empty).At(Anchor.Left, Sizes.Gap),
-                Line(caption).Aligned(Anchor.Left).Filling(Size + 2 * Sizes.Gap, 0, Sizes.Gap, 0)
-            )
+            136,
+            Box("Check Box", Size, Size, ticked, empty).At(Anchor.Left, Sizes.Gap),
+            Line(caption).Aligned(Anchor.Left).Filling(Size + 2 * Sizes.Gap, 0, Sizes.Gap, 0)
+        )
             .SceneObject.Add(new SimpleToggle { enabledStateObject = ticked, disabledStateObject = empty });
     }
 
@@ -71,8 +75,22 @@ public static partial class Kit
             icon = Icon(null, IconSize).At(Anchor.Left, Sizes.Gap),
             nameText = Bright("", TypeScale.Body).Filling(IconSize + Sizes.Gap + 8, 0, Sizes.Gap, 0),
         };
-        var tab = Box("Tab", tabWidth, Height, button, button.selectedState, button.unSelectedState, button.icon, button.nameText);
-        return Row(tab).Spaced(Sizes.Gap / 2).Named("Tabs").Wide(width).Holding(new ElementSet()).SceneObject.Add<Toolbar>();
+        var tab = Box(
+            "Tab",
+            tabWidth,
+            Height,
+            button,
+            button.selectedState,
+            button.unSelectedState,
+            button.icon,
+            button.nameText
+        );
+        return Row(tab)
+            .Spaced(Sizes.Gap / 2)
+            .Named("Tabs")
+            .Wide(width)
+            .Holding(new ElementSet())
+            .SceneObject.Add<Toolbar>();
     }
 
     static partial void Localize(Label label)

@@ -9,16 +9,16 @@ static class PrivacyWindowTemplate
     static SceneObject Privacy() =>
         Kit.PopUp<PrivacyPolicyWindow>(
             window =>
-            [
-                Kit.Emblem(Art.Shield, Palette.Green),
-                Kit.Title("#privacy_title"),
-                window.privacyText = Message(),
-                window.agreementToggle = Kit.CheckBox("#privacy_agree"),
-                Kit.Row(
-                    Kit.QuietButton("#not_now").Does(window.OnDenyClick),
-                    window.acceptButton = Kit.Button("#accept")
-                ),
-            ],
+                [
+                    Kit.Emblem(Art.Shield, Palette.Green),
+                    Kit.Title("#privacy_title"),
+                    window.privacyText = Message(),
+                    window.agreementToggle = Kit.CheckBox("#privacy_agree"),
+                    Kit.Row(
+                        Kit.QuietButton("#not_now").Does(window.OnDenyClick),
+                        window.acceptButton = Kit.Button("#accept")
+                    ),
+                ],
             closable: false
         );
 

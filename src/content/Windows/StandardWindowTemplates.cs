@@ -7,11 +7,12 @@ static class StandardWindowTemplates
     [Resource("Windows/PopUpWindow")]
     static SceneObject Notice() =>
         Kit.PopUp<PopUpWindow>(window =>
-        [
-            Kit.Emblem(Art.Info, Palette.Blue),
-            window.messageText = Message(),
-            Kit.Row(window.cancelButton = Kit.QuietButton("#cancel"), window.okayButton = Kit.Button("#okay")),
-        ]);
+            [
+                Kit.Emblem(Art.Info, Palette.Blue),
+                window.messageText = Message(),
+                Kit.Row(window.cancelButton = Kit.QuietButton("#cancel"), window.okayButton = Kit.Button("#okay")),
+            ]
+        );
 
     [Resource("Windows/PopUpMessage")]
     static SceneObject Toast()
@@ -46,12 +47,13 @@ static class StandardWindowTemplates
     [Resource("Windows/EnterTextWindow")]
     static SceneObject TextEntry() =>
         Kit.PopUp<EnterTextWindow>(window =>
-        [
-            Kit.Emblem(Art.Pencil),
-            window.title = Kit.Title(),
-            Kit.FieldBox(window.textField = Kit.TextField("#type_here")),
-            window.confirmButton = Kit.Button("#confirm"),
-        ]);
+            [
+                Kit.Emblem(Art.Pencil),
+                window.title = Kit.Title(),
+                Kit.FieldBox(window.textField = Kit.TextField("#type_here")),
+                window.confirmButton = Kit.Button("#confirm"),
+            ]
+        );
 
     [Resource("Windows/ProcessWindow")]
     static SceneObject Process() =>
@@ -62,7 +64,10 @@ static class StandardWindowTemplates
             return
             [
                 window.processPanel = Kit.Column(window.progressIcon, Kit.Heading("#please_wait")).SceneObject,
-                window.errorPanel = Kit.Column(Kit.Emblem(Art.Warning, Palette.Red), Message("#process_failed")).SceneObject,
+                window.errorPanel = Kit.Column(
+                    Kit.Emblem(Art.Warning, Palette.Red),
+                    Message("#process_failed")
+                ).SceneObject,
             ];
         });
 
@@ -70,11 +75,14 @@ static class StandardWindowTemplates
     static SceneObject LanguagePicker()
     {
         var picker = Kit.PopUp<LanguageSelectorWindow>(window =>
-        [
-            Kit.Emblem(Art.Globe, Palette.Blue),
-            Kit.Title("#language"),
-            window.languageButtonSet = Kit.Column(LanguageRow()).Spaced(Sizes.Gap / 2).SceneObject.Add<ElementSet>(),
-        ]);
+            [
+                Kit.Emblem(Art.Globe, Palette.Blue),
+                Kit.Title("#language"),
+                window.languageButtonSet = Kit.Column(LanguageRow())
+                    .Spaced(Sizes.Gap / 2)
+                    .SceneObject.Add<ElementSet>(),
+            ]
+        );
         picker.Child("Backdrop").Add<WindowCover>();
         return picker;
     }

@@ -25,7 +25,9 @@ public sealed partial class Expose
         if (!s_TypeByName.Value.TryGetValue(name, out var type))
             return null;
         return type
-            ?? throw new AmbiguousMatchException($"Type '{name}' is ambigous. Use full name or assembly qualified name.");
+            ?? throw new AmbiguousMatchException(
+                $"Type '{name}' is ambigous. Use full name or assembly qualified name."
+            );
     }
 
     /// <summary>A type, or a generic definition built from the types after it. None if a name is unknown.</summary>
@@ -51,7 +53,11 @@ public sealed partial class Expose
     {
         for (var level = actual; level is not null; level = level.BaseType)
         {
-            if (expected.IsAssignableFrom(level) || IsBuiltFromExpected(level) || level.GetInterfaces().Any(IsBuiltFromExpected))
+            if (
+                expected.IsAssignableFrom(level)
+                || IsBuiltFromExpected(level)
+                || level.GetInterfaces().Any(IsBuiltFromExpected)
+            )
                 return true;
         }
         return false;

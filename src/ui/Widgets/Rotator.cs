@@ -9,7 +9,8 @@ public sealed class Rotator : Component
     public float speed = OneTurn;
 
     /// <summary>Turns an object by this frame's share of the speed.</summary>
-    internal static void Turn(SceneObject spinner, float speed = OneTurn) => spinner.Rotate(0, 0, speed * Time.RealDelta);
+    internal static void Turn(SceneObject spinner, float speed = OneTurn) =>
+        spinner.Rotate(0, 0, speed * Time.RealDelta);
 
     protected override void OnFrame() => Turn(SceneObject, speed);
 }
