@@ -1,0 +1,11 @@
+namespace Corvane.Core;
+
+public enum CloudActionResult
+{
+    Success,
+    AccountNotFound,
+    ServiceUnavailable,
+    UnknownError,
+    Timeout,
+    NewAccountCreated,
+}

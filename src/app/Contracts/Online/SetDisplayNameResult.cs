@@ -1,0 +1,9 @@
+namespace Corvane.Core;
+
+public enum SetDisplayNameResult
+{
+    Success,
+    InvalidName,
+    UnknownError,
+    Timeout,
+}
