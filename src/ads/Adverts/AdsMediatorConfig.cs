@@ -1,0 +1,10 @@
+using Corvane.Core;
+
+namespace Corvane.Ads;
+
+public sealed class AdsMediatorConfig : ModuleConfig
+{
+    /// <summary>In order of preference.</summary>
+    [LinkInterfaceFilter(typeof(IAdsManager))]
+    public List<ModuleLink> adManagers = [];
+}
