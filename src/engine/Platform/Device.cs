@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Wobby.Engine;
 
 /// <summary>Facts about the device and the application, and requests to them.</summary>
@@ -8,6 +10,8 @@ public static class Device
     public static DevicePlatform Platform => Runtime.Host.Device.Platform;
     public static bool IsEditor => Runtime.Host.Device.IsEditor;
     public static SystemLanguage Language => Runtime.Host.Device.Language;
+    public static string Model => $"{Platform} {RuntimeInformation.OSArchitecture}";
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
     public static string BundleId => Runtime.Product.BundleId;
     public static string Version => Runtime.Product.Version;
     public static string DataFolder => Runtime.Host.DataFolder;

@@ -1,0 +1,59 @@
+using System.Text.Json;
+using Corvane.Core;
+using Corvane.Windows;
+
+namespace Corvane.Playfab;
+
+public sealed partial class PlayfabAuthManager
+{
+    public event Action<string> OnAppRedirectionReceived = delegate { };
+    public event Action OnUserOpenedWebInterface = delegate { };
+
+    public string Host { get; private set; } = "";
+
+    /// <summary>Asks the backend whether this is still the production application, and a recent enough build of it.</summary>
+    public void VerifyVersion() =>
+        Core.App.WaitForState(AppState.ModulesInitialized, () => GetTitleData(GameMeta.Key).Done(ApplyGameMeta));
+
+    public void OpenWebInterface()
+    {
+        var host = Host;
+        var site = Uri.TryCreate(host, UriKind.Absolute, out var address) ? address.Host : host;
+        var question = $"You are about to leave the game to <b>{site}</b>. If you agree, press 'Okay' to proceed.";
+        (App.WindowsManager.Show<PopUpWindow, string>(question) as PopUpWindow)?.OnOkay(() =>
+            {
+                Device.OpenAddress(host + PlayerPage());
+                OnUserOpenedWebInterface();
+            });
+    }
+
+    /// <summary>The site's front page for a player who has not logged in during this run.</summary>
+    string PlayerPage()
+    {
+        var platform = Device.Platform == DevicePlatform.IOS ? "ios" : "android";
+        return string.IsNullOrEmpty(LoggedInCustomId)
+            ? $"/?platform={platform}"
+            : $"/user?id={SecurityUtil.Encrypt(LoggedInCustomId)}&titleId={Uri.EscapeDataString(TitleId)}&platform={platform}";
+    }
+
+    void ApplyGameMeta(string text)
+    {
+        GameMeta meta;
+        try
+        {
+            meta = Json.Read<GameMeta>(text);
+        }
+        catch (JsonException)
+        {
+            return;
+        }
+
+        if (meta.host != "")
+            Host = meta.host;
+        if (meta.bundleId == Device.BundleId && BuildNumber >= meta.minVersion)
+            return;
+
+        Trace($"Production bundle ids does not match! Actual bundle id: {meta.bundleId}");
+        OnAppRedirectionReceived(meta.bundleId);
+    }
+}

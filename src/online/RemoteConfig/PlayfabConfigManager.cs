@@ -1,0 +1,122 @@
+using Corvane.Core;
+using Wobby.Vendors;
+
+namespace Corvane.Playfab;
+
+/// <summary>Loads config records from the backend's title data, and keeps a local copy of each for offline starts.</summary>
+[Configurable(typeof(PlayfabConfigManagerConfig))]
+[DependsOnModules(typeof(ICloudAuthentication), typeof(ISerializator))]
+public sealed class PlayfabConfigManager(ModuleConfigLink configLink) : Module(configLink), ICloudConfigManager
+{
+    PlayfabConfigManagerConfig config = null!;
+    SharedLogin login = null!;
+    IPromise? latestSync;
+
+    ISerializator Store => App.Serializator;
+
+    public IPromise<T?> LoadConfig<T>()
+        where T : class
+    {
+        var load = Promise<T?>.Create();
+        var record = Store.Exists<T>() ? Store.Deserialize<T>() : null;
+        Fetch(typeof(T), text => Store.Serialize(record = Json.Read<T>(text), overwrite: true), fault => Log(fault.Message))
+            .Done(() => load.Resolve(record));
+        return load;
+    }
+
+    public IPromise LoadConfig<T>(T configToOverride)
+        where T : class
+    {
+        var type = configToOverride.GetType();
+        RestoreLocalCopy(configToOverride);
+        return Fetch(
+            type,
+            text =>
+            {
+                Json.Overwrite(text, configToOverride);
+                Store.Serialize(configToOverride, type, overwrite: true);
+                Log("Config loaded");
+            },
+            EngineConsole.Exception
+        );
+    }
+
+    /// <summary>Loads every config of the list, or joins the sync that is doing so. The next one counts from its end.</summary>
+    public IPromise SyncConfigs()
+    {
+        if (latestSync is { CurrentState: PromiseState.Pending })
+            return latestSync;
+
+        var sync = latestSync = Promise.All(config.configsToSync.Select(LoadConfig));
+        if (config is { configsToSync.Count: > 0, autoSyncFrequency: > 0 })
+            sync.Done(() => App.Timer.WaitForUnscaled(config.autoSyncFrequency).Done(RepeatUnlessReplaced));
+        return sync;
+
+        void RepeatUnlessReplaced()
+        {
+            if (latestSync == sync)
+                SyncConfigs();
+        }
+    }
+
+    protected override IPromise GetInitPromise()
+    {
+        config = GetModuleConfig<PlayfabConfigManagerConfig>() ?? new();
+        var auth = App.GetModule<ICloudAuthentication>() ?? throw new InvalidOperationException("No login module");
+        login = new(auth, App.Timer);
+        config.configsToSync.ForEach(RestoreLocalCopy);
+
+        if (auth.LoggedIn)
+            return SyncConfigs();
+        auth.OnLogin += () => SyncConfigs();
+        return Promise.Resolved();
+    }
+
+    void RestoreLocalCopy(object record)
+    {
+        if (Store.Exists(record.GetType()))
+            Store.Deserialize(record);
+    }
+
+    /// <summary>Hands the type's title data to <paramref name="read"/> if it can be had, and resolves either way.</summary>
+    IPromise Fetch(Type type, Action<string> read, Action<Exception> onUnreadable)
+    {
+        var key = type.Name;
+        var fetch = Promise.Create();
+        login
+            .Connect()
+            .Done(online =>
+            {
+                if (online)
+                    new ReadTitleData([key]).Send(OnAnswer, error => GiveUp(error.ErrorMessage), _ => fetch.Resolve());
+                else
+                    GiveUp($"Cannot login, using default config of type {key}");
+            });
+        return fetch;
+
+        void OnAnswer(TitleDataResult result)
+        {
+            if (!result.Data.TryGetValue(key, out var text))
+            {
+                GiveUp($"Cannot get title data with key {key}");
+                return;
+            }
+
+            try
+            {
+                read(text);
+            }
+            catch (Exception fault)
+            {
+                onUnreadable(fault);
+            }
+            fetch.Resolve();
+        }
+
+        void GiveUp(string reason)
+        {
+            Log(reason);
+            fetch.Resolve();
+        }
+    }
+}
