@@ -41,8 +41,7 @@ public sealed partial class PlayfabAuthManager
             });
 
     void Report<TResponse>(string function, object report) =>
-        App.GetModule<ICloudScriptManager>()
-            ?.ExecuteCloudScript<TResponse>(function, report, logStreamEvent: true);
+        App.GetModule<ICloudScriptManager>()?.ExecuteCloudScript<TResponse>(function, report, logStreamEvent: true);
 
     public sealed class AdReportResponse;
 

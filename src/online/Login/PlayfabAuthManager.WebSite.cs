@@ -21,10 +21,10 @@ public sealed partial class PlayfabAuthManager
         var site = Uri.TryCreate(host, UriKind.Absolute, out var address) ? address.Host : host;
         var question = $"You are about to leave the game to <b>{site}</b>. If you agree, press 'Okay' to proceed.";
         (App.WindowsManager.Show<PopUpWindow, string>(question) as PopUpWindow)?.OnOkay(() =>
-            {
-                Device.OpenAddress(host + PlayerPage());
-                OnUserOpenedWebInterface();
-            });
+        {
+            Device.OpenAddress(host + PlayerPage());
+            OnUserOpenedWebInterface();
+        });
     }
 
     /// <summary>The site's front page for a player who has not logged in during this run.</summary>

@@ -18,8 +18,12 @@ public sealed class PlayfabConfigManager(ModuleConfigLink configLink) : Module(c
         where T : class
     {
         var load = Promise<T?>.Create();
-        var record = Store.Exists<T>() ? Store.Deserialize<T>() : null;
-        Fetch(typeof(T), text => Store.Serialize(record = Json.Read<T>(text), overwrite: true), fault => Log(fault.Message))
+        var record = Store.Deserialize<T>();
+        Fetch(
+                typeof(T),
+                text => Store.Serialize(record = Json.Read<T>(text), overwrite: true),
+                fault => Log(fault.Message)
+            )
             .Done(() => load.Resolve(record));
         return load;
     }
@@ -63,7 +67,7 @@ public sealed class PlayfabConfigManager(ModuleConfigLink configLink) : Module(c
     {
         config = GetModuleConfig<PlayfabConfigManagerConfig>() ?? new();
         var auth = App.GetModule<ICloudAuthentication>() ?? throw new InvalidOperationException("No login module");
-        login = new(auth, App.Timer);
+        login = new(auth);
         config.configsToSync.ForEach(RestoreLocalCopy);
 
         if (auth.LoggedIn)

@@ -6,12 +6,11 @@ namespace Corvane.Playfab;
 sealed class SharedLogin
 {
     readonly ICloudAuthentication auth;
-    readonly ITimer timer;
     Promise<bool>? underWay;
 
-    public SharedLogin(ICloudAuthentication auth, ITimer timer)
+    public SharedLogin(ICloudAuthentication auth)
     {
-        (this.auth, this.timer) = (auth, timer);
+        this.auth = auth;
         auth.OnLoginAttempt += Follow;
         auth.OnLogin += Follow;
         auth.Connected.OnValueChanged += connected => End(underWay, connected);
@@ -36,7 +35,7 @@ sealed class SharedLogin
         if (underWay is not null)
             return;
         var login = underWay = Promise<bool>.Create();
-        timer.WaitForUnscaled(PlayfabAuthManager.LoginTimeout).Done(() => End(login, false));
+        App.Core.Timer.WaitForUnscaled(PlayfabAuthManager.LoginTimeout).Done(() => End(login, false));
     }
 
     void End(Promise<bool>? login, bool online)

@@ -70,7 +70,10 @@ public sealed partial class PlayfabFacebookManager
         var id = Backend.Client.DeviceUniqueId;
         return Device.Platform switch
         {
-            DevicePlatform.Android => LinkDevice("Android", new LinkAndroidDeviceID(id, Device.Model, Device.OperatingSystem)),
+            DevicePlatform.Android => LinkDevice(
+                "Android",
+                new LinkAndroidDeviceID(id, Device.Model, Device.OperatingSystem)
+            ),
             DevicePlatform.IOS => LinkDevice("IOS", new LinkIOSDeviceID(id, Device.Model, Device.OperatingSystem)),
             var other => Promise.Rejected(
                 new PlatformNotSupportedException($"PLAYFAB: {other} platform not supported for linking device id.")

@@ -52,7 +52,7 @@ public sealed class CloudManagerWindow : WindowWithArgs<CloudManagerWindow.Args>
         loginPanel.Active = !loggedIn;
 
         if (Manager.Profile is { } profile)
-            profileNameText.Text = profile.DisplayName ?? "";
+            profileNameText.Text = profile.DisplayName ?? App.Core.Local.GetText("#guest");
         connectionStatusText.Text = App.Core.Local.GetText(loggedIn ? "#online" : "#offline");
         connectionStatusText.Color = loggedIn ? onlineStatusColor : offlineStatusColor;
         connectButton.SceneObject.Active = !loggedIn;

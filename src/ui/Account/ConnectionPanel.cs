@@ -30,7 +30,9 @@ public sealed class ConnectionPanel : Component
     }
 
     void Reconnect(ICloudAuthentication cloud) =>
-        Promise.Race(App.Core.Timer.WaitFor(LongestReconnect), cloud.Login().Then(null)).Always(() => SetConnecting(false));
+        Promise
+            .Race(App.Core.Timer.WaitFor(LongestReconnect), cloud.Login().Then(null))
+            .Always(() => SetConnecting(false));
 
     void OnLoginAttempt()
     {

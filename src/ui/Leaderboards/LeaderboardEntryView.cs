@@ -13,7 +13,7 @@ public sealed class LeaderboardEntryView : ElementFor<LeaderboardPlayerEntry>
 
     protected override void OnSetUp(LeaderboardPlayerEntry row)
     {
-        displayName.Text = row.DisplayName ?? "";
+        displayName.Text = row.DisplayName ?? App.Core.Local.GetText("#guest");
         position.Text = row.Position.ToString();
         score.Text = row.Score.ToString();
         avatar?.SetUp(row.Avatar);
