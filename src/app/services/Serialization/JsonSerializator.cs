@@ -1,0 +1,59 @@
+using System.Text.Json;
+
+namespace Corvane.Serialization;
+
+/// <summary>Keeps records as JSON texts in the preference store.</summary>
+[DefaultModule]
+public sealed class JsonSerializator : Module, ISerializator
+{
+    public T? Deserialize<T>() => Deserialize(typeof(T)) is T record ? record : default;
+
+    public object? Deserialize(Type type)
+    {
+        object? record = null;
+        ReadStored(type, text => record = Json.Read(text, type));
+        return record;
+    }
+
+    public T Deserialize<T>(T objectToOverwrite)
+        where T : class
+    {
+        ReadStored(objectToOverwrite.GetType(), text => Json.Overwrite(text, objectToOverwrite));
+        return objectToOverwrite;
+    }
+
+    public void Serialize<T>(T data, bool overwrite = true) => Serialize(data, typeof(T), overwrite);
+
+    public void Serialize(object? data, Type type, bool overwrite = true)
+    {
+        if (!overwrite && Exists(type))
+        {
+            EngineConsole.Error($"Cannot serialize object of type <b>{type.Name}</b>. Already exists!");
+            return;
+        }
+        PreferenceStore.SetString(type.Name, Json.Write(data));
+        PreferenceStore.Save();
+    }
+
+    public bool Exists<T>() => Exists(typeof(T));
+
+    public bool Exists(Type type) => Deserialize(type) is not null;
+
+    public void Delete<T>() => Delete(typeof(T));
+
+    public void Delete(Type type) => PreferenceStore.Delete(type.Name);
+
+    static void ReadStored(Type type, Action<string> parse)
+    {
+        if (!PreferenceStore.Has(type.Name))
+            return;
+        try
+        {
+            parse(PreferenceStore.GetString(type.Name));
+        }
+        catch (JsonException fault)
+        {
+            EngineConsole.Error($"Cannot deserialize object of type <b>{type.Name}</b>: {fault.Message}");
+        }
+    }
+}
