@@ -1,0 +1,39 @@
+using Corvane.Core;
+
+namespace Corvane.SharedData;
+
+/// <summary>The order of the fields is part of the progress checksum.</summary>
+public sealed class QuestData : IProgressData
+{
+    /// <summary>The last Unix second of the cooldown, or 0 for none. Only the backend sets it.</summary>
+    public long unlockTimestamp;
+
+    public string id = "";
+    public bool rewardClaimed;
+    public int progress;
+    public int completedTimesAmount;
+
+    public string GetId() => id;
+
+    public (int Progress, int Target) GetProgress(ProgressItemConfig config) =>
+        (progress, ((QuestConfig)config).targetAmount);
+
+    public float GetProgressNormalized(ProgressItemConfig config) =>
+        ((QuestConfig)config).targetAmount is not 0 and var target ? (float)progress / target : 1;
+
+    /// <summary>The first query after a repeatable quest was claimed also puts it back into play.</summary>
+    public ProgressItemStatus GetStatus(ProgressItemConfig config)
+    {
+        var quest = (QuestConfig)config;
+        if (rewardClaimed)
+        {
+            rewardClaimed = !quest.repeatable;
+            return quest.repeatable ? ProgressItemStatus.Active : ProgressItemStatus.Rewarded;
+        }
+        if (unlockTimestamp != 0 && unlockTimestamp >= App.Core.ServerTime.Now.Value)
+            return ProgressItemStatus.OnCooldown;
+        return progress >= quest.targetAmount ? ProgressItemStatus.Completed : ProgressItemStatus.Active;
+    }
+
+    public int GetReward(ProgressItemConfig config) => ((QuestConfig)config).reward;
+}

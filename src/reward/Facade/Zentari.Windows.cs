@@ -1,0 +1,21 @@
+using Corvane.Core;
+
+namespace ZentariSDK;
+
+public static partial class Zentari
+{
+    /// <summary>Opens the reward web site for this player.</summary>
+    public static void OpenWebsite() => Main?.Auth?.OpenWebInterface();
+
+    public static void ShowRateUsWindow() => Main?.RateUs?.TryToRateUs();
+
+    public static void SetLanguage(SystemLanguage language) => Main?.Local?.SetLanguage(language);
+
+    public static IEnumerable<SystemLanguage> GetAvailableLanguages() => Main?.Local?.GetAvailableLanguages() ?? [];
+
+    public static void ScheduleNotification(NotificationLink notificationLink, long delayInSeconds) =>
+        Main?.Notifications?.Schedule(notificationLink, delayInSeconds);
+
+    public static void ScheduleNotification(string titleKey, string descKey, long delayInSeconds) =>
+        Main?.Notifications?.ScheduleDefault(titleKey, descKey, delayInSeconds);
+}

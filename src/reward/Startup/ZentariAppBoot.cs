@@ -1,0 +1,5 @@
+using Corvane.Core;
+
+namespace ZentariSDK;
+
+public sealed class ZentariAppBoot : AppBoot<ZentariApp>;
