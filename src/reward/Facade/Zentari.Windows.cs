@@ -1,4 +1,5 @@
 using Corvane.Core;
+using Corvane.Windows;
 
 namespace ZentariSDK;
 
@@ -8,6 +9,10 @@ public static partial class Zentari
     public static void OpenWebsite() => Main?.Auth?.OpenWebInterface();
 
     public static void ShowRateUsWindow() => Main?.RateUs?.TryToRateUs();
+
+    /// <summary>Shows a text in the standard pop-up. The promise resolves when that hides.</summary>
+    public static IPromise ShowMessage(string localizationKey) =>
+        Main?.WindowsManager?.Show<PopUpWindow, string>(localizationKey)?.HidePromise ?? GetNotInitializedReject();
 
     public static void SetLanguage(SystemLanguage language) => Main?.Local?.SetLanguage(language);
 

@@ -1,4 +1,5 @@
 using Corvane.Core;
+using ITimer = Corvane.Core.ITimer;
 
 namespace ZentariSDK;
 

@@ -8,7 +8,8 @@ public sealed class AchievementConfig : ProgressItemConfig
     /// <summary>Whether progress beyond a step's target carries into the next step.</summary>
     public bool allowOvershoot;
 
-    public AchievementData CreateAchievement() => new() { id = id, steps = [new() { progress = steps[0].startAmount }] };
+    public AchievementData CreateAchievement() =>
+        new() { id = id, steps = [new() { progress = steps[0].startAmount }] };
 
     public sealed class StepConfig
     {

@@ -35,7 +35,9 @@ public sealed class AchievementData : IProgressData
     {
         if (StepInProgress(config) is not { } step || GetCurrentStep().rewardClaimed)
             return ProgressItemStatus.Rewarded;
-        return GetCurrentStep().progress >= step.targetAmount ? ProgressItemStatus.Completed : ProgressItemStatus.Active;
+        return GetCurrentStep().progress >= step.targetAmount
+            ? ProgressItemStatus.Completed
+            : ProgressItemStatus.Active;
     }
 
     public int GetReward(ProgressItemConfig config) => StepInProgress(config)?.reward ?? 0;

@@ -1,0 +1,8 @@
+namespace ZentariSDK.Lottery;
+
+public enum DailyLotteryState
+{
+    AcceptingTickets,
+    WaitingForRaffleResults,
+    ReadyToClaimReward,
+}

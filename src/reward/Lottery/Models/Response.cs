@@ -1,0 +1,10 @@
+namespace ZentariSDK.Lottery.Models;
+
+/// <summary>What every answer of a lottery function begins with.</summary>
+public class Response
+{
+    public int code;
+    public string error = "";
+
+    internal bool Succeeded => code == 200;
+}

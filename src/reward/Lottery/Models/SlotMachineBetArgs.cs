@@ -1,0 +1,6 @@
+namespace ZentariSDK.Lottery.Models;
+
+public sealed class SlotMachineBetArgs
+{
+    public int bet;
+}
