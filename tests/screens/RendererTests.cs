@@ -21,8 +21,8 @@ public class RendererTests
 
         AssertColor(Blue, picture, camera.ToScreen(new(-1.5f, 2, 8)));
         AssertColor(Color.Red, picture, camera.ToScreen(new(1.5f, -1.5f, 8)));
-        Assert.InRange(ColorAt(picture, camera.ToScreen(new(1.5f, -2, 7.5f))).R, 0.8f, 0.95f);
-        Assert.InRange(ColorAt(picture, camera.ToScreen(new(1, -2, 8))).R, 0.55f, 0.8f);
+        Assert.InRange(picture.ColorAt(camera.ToScreen(new(1.5f, -2, 7.5f))).R, 0.8f, 0.95f);
+        Assert.InRange(picture.ColorAt(camera.ToScreen(new(1, -2, 8))).R, 0.55f, 0.8f);
     }
 
     [Theory]
@@ -39,7 +39,7 @@ public class RendererTests
 
         var picture = run.Snap("renderer-fog");
 
-        var sky = ColorAt(picture, camera.ToScreen(face) with { X = 5 });
+        var sky = picture.ColorAt(camera.ToScreen(face) with { X = 5 });
         AssertColor(Color.Lerp(Color.Black, sky, 0.5f), picture, camera.ToScreen(face));
     }
 
@@ -136,7 +136,7 @@ public class RendererTests
         for (var x = -195; x < 195; x++)
             AssertColor(Color.White, picture, Screen.Size / 2 + new Vector2(x, y));
         AssertColor(Color.Red, picture, Screen.Size / 2 + new Vector2(48, 348));
-        Assert.True(ColorAt(picture, Screen.Size / 2 + new Vector2(48, 352)).B > 0.5f);
+        Assert.True(picture.ColorAt(Screen.Size / 2 + new Vector2(48, 352)).B > 0.5f);
     }
 
     [Theory]
@@ -170,17 +170,9 @@ public class RendererTests
     static SceneObject Block(Vector3 at, Material material) =>
         new("Block", new MeshRenderer { Mesh = Cube, SharedMaterial = material }) { LocalPosition = at };
 
-    static Color ColorAt(Picture picture, Vector2 point) =>
-        Color.FromPacked(
-            BitConverter.ToUInt32(
-                picture.Pixels,
-                ((picture.Height - 1 - (int)point.Y) * picture.Width + (int)point.X) * 4
-            )
-        );
-
     static void AssertColor(Color expected, Picture picture, Vector2 point)
     {
-        var seen = ColorAt(picture, point);
+        var seen = picture.ColorAt(point);
         if ((seen - expected).ToVector4().Length() > 0.03f)
             Assert.Fail($"At {point} the picture is {seen}, not {expected}.");
     }

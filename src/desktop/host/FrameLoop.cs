@@ -19,10 +19,15 @@ sealed class FrameLoop(DesktopHost host, AppWindow window, QuitSignals signals, 
         Runtime.Start(host, product);
         if (host.AssetFault is null)
         {
-            window.Run(Frame);
-
-            // Also after a broken asset has turned up in mid-play: what the player has earned is still good.
-            Runtime.Quit();
+            try
+            {
+                window.Run(Frame);
+            }
+            finally
+            {
+                // Also after a crash of the host or a broken asset: what the player has earned is still good.
+                Runtime.Quit();
+            }
         }
         if (host.AssetFault is { } fault)
             throw fault;

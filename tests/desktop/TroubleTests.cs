@@ -1,0 +1,137 @@
+public sealed class TroubleTests
+{
+    [Fact]
+    public void With_no_display_it_says_so_and_exits()
+    {
+        using var computer = new Computer("Wobby");
+        computer.Variables["DISPLAY"] = null;
+
+        AssertRefuses(computer.Start(), "no display");
+    }
+
+    [Fact]
+    public void With_no_OpenGL_it_says_so_and_exits()
+    {
+        using var computer = new Computer("Wobby", new VirtualDisplay(options: ["-extension", "GLX"]));
+
+        AssertRefuses(computer.Start(), "OpenGL");
+    }
+
+    [Fact]
+    public void With_no_audio_device_it_plays_silent()
+    {
+        using var computer = new Computer("Showroom");
+        computer.Variables["ALSOFT_DRIVERS"] = "none";
+        var app = computer.Launch();
+
+        app.Click(Showroom.CountButton, times: 2);
+        app.WaitForLog("2 clicks");
+        app.Signal("TERM");
+
+        Assert.Equal(0, app.WaitForExit());
+        Assert.Single(app.Complaints, line => line.Contains("no audio device"));
+        Assert.Empty(app.Errors);
+    }
+
+    // Missing and unreadable at a component's wake-up; cut short, so that it fails only when it is first drawn.
+    [Theory]
+    [InlineData(null, "is missing")]
+    [InlineData(3, "not a PNG")]
+    [InlineData(200, "is damaged")]
+    public void A_broken_asset_is_named_with_its_fault(int? bytesLeft, string fault)
+    {
+        using var computer = new Computer("Showroom");
+        var file = computer.OwnAsset($"{Showroom.Picture}.png");
+        if (bytesLeft is { } length)
+            File.WriteAllBytes(file, File.ReadAllBytes(file)[..length]);
+        else
+            File.Delete(file);
+
+        AssertRefuses(computer.Start(), $"assets/{Showroom.Picture}.*{fault}");
+    }
+
+    [Fact]
+    public void A_sound_that_turns_out_broken_in_play_ends_the_run_with_progress_saved()
+    {
+        using var computer = new Computer("Showroom");
+        var file = computer.OwnAsset($"{Showroom.Sound}.wav");
+        File.WriteAllBytes(file, File.ReadAllBytes(file)[..20]);
+        var app = computer.Launch();
+
+        app.Click(Showroom.CountButton);
+
+        AssertRefuses(app, $"assets/{Showroom.Sound}.wav");
+        Assert.Equal(1, computer.SavedInt(Showroom.ClicksKey));
+    }
+
+    [Fact]
+    public void A_second_copy_touches_nothing_and_a_killed_one_leaves_no_lock()
+    {
+        using var computer = new Computer("Showroom");
+        var first = computer.Launch();
+        first.Click(Showroom.CountButton);
+        first.WaitForLog("1 clicks");
+        var before = Listing();
+
+        AssertRefuses(computer.Start(), "another copy");
+        Assert.Equal(before, Listing());
+
+        first.Signal("KILL");
+        first.WaitForExit();
+        computer.Launch();
+
+        string Listing() => computer.Run("ls", "-l", "--full-time", computer.DataFolder);
+    }
+
+    [Fact]
+    public void Damaged_preferences_give_way_to_the_previous_copy()
+    {
+        using var computer = new Computer("Showroom");
+        Directory.CreateDirectory(computer.DataFolder);
+        File.WriteAllText(computer.PreferencesFile, """{"clicks":4""");
+        File.WriteAllText($"{computer.PreferencesFile}.previous", """{"clicks":40}""");
+        var app = computer.Launch();
+
+        app.Click(Showroom.CountButton);
+
+        app.WaitForLog("41 clicks");
+        app.WaitUntil(() => app.Complaints.Any(line => line.StartsWith("warning: preferences.json was set aside")));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_logged_and_play_goes_on()
+    {
+        using var computer = new Computer("Showroom");
+        File.WriteAllText(computer.DataFolder, "A file in the way stops even a user who may write anywhere.");
+        var app = computer.Launch();
+
+        app.Click(Showroom.CountButton);
+        app.WaitForLog("1 clicks");
+        app.Signal("TERM");
+
+        Assert.Equal(0, app.WaitForExit());
+        Assert.Contains("Could not save preferences.json", Assert.Single(app.Errors));
+    }
+
+    [Fact]
+    public void A_crash_leaves_a_log_and_keeps_the_progress()
+    {
+        using var computer = new Computer("Showroom");
+        var app = computer.Launch();
+
+        app.Click(Showroom.CountButton);
+        app.Click(Showroom.CrashButton);
+
+        AssertRefuses(app, "crash.log");
+        var log = File.ReadAllText(Path.Combine(computer.DataFolder, "crash.log"));
+        Assert.Contains(nameof(Showroom.CrashIfAsked), log);
+        Assert.Contains("1 clicks", log);
+        Assert.Equal(1, computer.SavedInt(Showroom.ClicksKey));
+    }
+
+    static void AssertRefuses(RunningApp app, string reason)
+    {
+        Assert.Equal(1, app.WaitForExit());
+        Assert.Matches(reason, Assert.Single(app.Complaints));
+    }
+}

@@ -1,0 +1,3 @@
+using Wobby.Desktop;
+
+return DesktopApp.Run(Showroom.Product, new() { AfterFrame = Showroom.CrashIfAsked });
