@@ -10,6 +10,7 @@ public static class Art
     public static Texture Glow => Load("Shapes/Glow");
     public static Texture Rays => Load("Shapes/Rays");
     public static Texture Ring => Load("Shapes/Ring");
+    public static Texture Slab => Load("Shapes/Slab");
 
     // White symbols, to tint. The arrow points up and the chevron to the right.
     public static Texture Advert => Load("Glyphs/Advert");
@@ -47,11 +48,13 @@ public static class Art
     // Icons in their own colours.
     public static Texture Block => Load("Icons/Block");
     public static Texture Coin => Load("Icons/Coin");
+    public static Texture Done => Load("Icons/Done");
     public static Texture Gem => Load("Icons/Gem");
     public static Texture Gift => Load("Icons/Gift");
     public static Texture GoldStar => Load("Icons/GoldStar");
     public static Texture Hand => Load("Icons/Hand");
     public static Texture Heart => Load("Icons/Heart");
+    public static Texture Logo => Load("Icons/Logo");
     public static Texture Quests => Load("Icons/Quests");
     public static Texture Ticket => Load("Icons/Ticket");
     public static Texture Trophy => Load("Icons/Trophy");

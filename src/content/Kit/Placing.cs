@@ -89,6 +89,10 @@ public static class Placing
         return graphic;
     }
 
+    /// <summary>Colours it so that it can be told from the other, whatever colour that is given.</summary>
+    public static T Against<T>(this T graphic, Graphic other)
+        where T : Graphic => graphic.Holding(new Contrast { against = other });
+
     public static Label Aligned(this Label label, Vector2 anchor)
     {
         label.Align = anchor;
