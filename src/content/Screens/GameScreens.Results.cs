@@ -89,7 +89,7 @@ public static partial class GameScreens
                 Kit.Rays(1000, Color.White.WithAlpha(0.7f)).At(0, 150),
                 Kit.Icon(Art.Gem, 190).At(-190, 110).Turned(20),
                 Kit.Icon(Art.Gem, 190).At(190, 110).Turned(-20),
-                Kit.Icon(Art.Gem, 310).At(0, 160).Holding(new Wobble()),
+                Kit.Icon(Art.Gem, 310).At(0, 160).Holding(new Jiggle()),
                 Kit.Panel(
                         520,
                         240,

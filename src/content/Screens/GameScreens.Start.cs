@@ -11,7 +11,7 @@ public static partial class GameScreens
         hub.startCanvas = start.startCanvas = Kit.Group(
                 "Start Screen",
                 start,
-                Kit.Icon(Art.Logo).Sized(800, 320).At(Anchor.Top, 0, -190).Holding(new Wobble()),
+                Kit.Icon(Art.Logo).Sized(800, 320).At(Anchor.Top, 0, -190).Holding(new Jiggle()),
                 DragHint(start).At(Anchor.Bottom, 0, FootRoom),
                 MenuButton("Customize Button Container", Art.Shirt, out start.customizationText)
                     .Does(hub.OpenShop)

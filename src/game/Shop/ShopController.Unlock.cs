@@ -40,17 +40,15 @@ public sealed partial class ShopController
             Wear(skin);
     }
 
-    static bool IsOwned(Skin skin) => PreferenceStore.Has(KeyOf(skin));
+    static bool IsOwned(Skin skin) => PreferenceStore.Has(ProgressKeys.Owned(skin));
 
-    static void Own(Skin skin) => PreferenceStore.SetInt(KeyOf(skin), 1);
-
-    static string KeyOf(Skin skin) => $"{skin.group} {skin.name}_SKIN";
+    static void Own(Skin skin) => PreferenceStore.SetInt(ProgressKeys.Owned(skin), 1);
 
     void Wear(Skin skin)
     {
         var index = Array.FindIndex(levelDatabase.skins, other => (other.name, other.group) == (skin.name, skin.group));
         (Game.currentSkin, Game.skin) = (Math.Max(0, index), skin);
-        PreferenceStore.SetInt("currentSkin", Game.currentSkin);
+        PreferenceStore.SetInt(ProgressKeys.CurrentSkin, Game.currentSkin);
         PreferenceStore.Save();
         SetUpMainPage();
         Game.ReloadSkin();

@@ -15,7 +15,7 @@ public sealed partial class LevelCompleteController
             ? Math.Max(0, Array.IndexOf(levelDatabase.levels, levelDatabase.wobbyRushes[index]))
             : -1;
 
-    static bool WasBaitCaught(int level) => PreferenceStore.Has($"{level}_level");
+    static bool WasBaitCaught(int level) => PreferenceStore.Has(ProgressKeys.BaitCaught(level));
 
     bool CompletesTrio()
     {

@@ -50,9 +50,9 @@ public sealed class SettingsController : MenuScreen
         hapticToggleBackground.Color = soundToggleBackground.Color = musicToggleBackground.Color = end;
     }
 
-    public void ChangeHapticSettings() => Store("isHaptic", Game.isHaptic = !hapticToggle.IsOn);
+    public void ChangeHapticSettings() => Store(ProgressKeys.Haptic, Game.isHaptic = !hapticToggle.IsOn);
 
-    public void ChangeSoundSettings() => Store("isSound", Game.isSound = !soundToggle.IsOn);
+    public void ChangeSoundSettings() => Store(ProgressKeys.Sound, Game.isSound = !soundToggle.IsOn);
 
     public void ChangeMusicSettings()
     {
@@ -60,7 +60,7 @@ public sealed class SettingsController : MenuScreen
             SoundPlayer.StopMusic();
         else if (!Game.isMusic)
             SoundPlayer.PlayRandomMusic(audioSettings.music);
-        Store("isMusic", Game.isMusic = !musicToggle.IsOn);
+        Store(ProgressKeys.Music, Game.isMusic = !musicToggle.IsOn);
     }
 
     protected override void OnSceneStart()

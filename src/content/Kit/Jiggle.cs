@@ -1,7 +1,7 @@
 namespace Wobby.Content;
 
 /// <summary>Squashes and stretches its object gently, like something soft at rest.</summary>
-public sealed class Wobble : Component
+public sealed class Jiggle : Component
 {
     const float Amount = 0.025f;
     const float RadiansPerSecond = 3.2f;
