@@ -86,6 +86,9 @@ public sealed partial class SceneObject
         }
     }
 
+    /// <summary>Puts the object at a point of its parent's space, with no rotation of its own.</summary>
+    public void PlaceAt(Vector3 point) => (LocalPosition, LocalRotation) = (point, Quaternion.Identity);
+
     /// <summary>Turns the object about its own axes.</summary>
     public void Rotate(float x, float y, float z) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(x, y, z));

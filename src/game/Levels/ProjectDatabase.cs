@@ -16,5 +16,19 @@ public sealed class ProjectDatabase : Asset, IInitializable
     public Material obstacleBodyMaterial = null!;
     public Material obstacleSurfaceMaterial = null!;
 
+    public Dictionary<Level.BlockType, SceneObject> BlockTemplates =>
+        new()
+        {
+            [Level.BlockType.START] = start,
+            [Level.BlockType.FINISH] = finish,
+            [Level.BlockType.STRAIGHT_LINE] = straitLine,
+            [Level.BlockType.TURN_LEFT] = turnLeft,
+            [Level.BlockType.TURN_RIGHT] = turnRight,
+            [Level.BlockType.RAILS] = rails,
+            [Level.BlockType.TRAMPLIN] = tramplin,
+            [Level.BlockType.DESCENDING_RAILS] = descendingRails,
+            [Level.BlockType.ASCENDING_RAILS] = ascendingRails,
+        };
+
     public void Init() { }
 }
