@@ -5,7 +5,12 @@ public static partial class GameScreens
     static SettingsController Settings(UIController hub, FadeGroup background)
     {
         var it = new SettingsController { audioSettings = Sounds, uiBackground = background };
-        it.hapticGroup = SwitchRow(Art.Vibration, out it.hapticText, out it.hapticToggle, out it.hapticToggleBackground);
+        it.hapticGroup = SwitchRow(
+            Art.Vibration,
+            out it.hapticText,
+            out it.hapticToggle,
+            out it.hapticToggleBackground
+        );
         it.soundGroup = SwitchRow(Art.Sound, out it.soundText, out it.soundToggle, out it.soundToggleBackground);
         it.musicGroup = SwitchRow(Art.Music, out it.musicText, out it.musicToggle, out it.musicToggleBackground);
 

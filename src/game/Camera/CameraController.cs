@@ -101,7 +101,8 @@ public sealed class CameraController : Component
 
     void Blend(float share)
     {
-        SceneObject.Position = player.Position + cameraPositionOffsetStart + cameraPositionOffsetStartTransition * share;
+        SceneObject.Position =
+            player.Position + cameraPositionOffsetStart + cameraPositionOffsetStartTransition * share;
         SceneObject.Rotation =
             player.Rotation * Quaternion.Euler(cameraRotationOffsetStart + cameraRotationOffsetStartTransition * share);
     }

@@ -7,8 +7,7 @@ public sealed partial class PlayerController
     /// <summary>The share of the acceleration that is there at a standstill; the rest comes with the speed.</summary>
     const float StandingStart = 0.1f;
 
-    float TargetSpeed =>
-        standartSpeed + SpeedPerTurboLevel * Game.turboLevel + (IsAtFullTurbo ? FullTurboBonus : 0);
+    float TargetSpeed => standartSpeed + SpeedPerTurboLevel * Game.turboLevel + (IsAtFullTurbo ? FullTurboBonus : 0);
 
     /// <summary>Takes a step along the track. The height is left to gravity and the ground.</summary>
     /// <param name="distancePersentage">The share of a whole step that is still to go.</param>

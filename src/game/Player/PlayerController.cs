@@ -128,7 +128,11 @@ public sealed partial class PlayerController : TrackRunner
     protected override void OnFrame()
     {
         if (projection.Active)
-            projection.LocalScale = new(1, 1, Vector3.Distance(SceneObject.Position, levelController.nextObstaclePosition));
+            projection.LocalScale = new(
+                1,
+                1,
+                Vector3.Distance(SceneObject.Position, levelController.nextObstaclePosition)
+            );
     }
 
     void Restart(Vector3 position, Quaternion heading)

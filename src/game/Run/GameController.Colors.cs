@@ -85,7 +85,8 @@ public sealed partial class GameController
         );
         ConfirmPreset(now, false);
 
-        static bool Step(ref Color color, Color target) => GradientBackground.TransitionFromTo(color, target, out color);
+        static bool Step(ref Color color, Color target) =>
+            GradientBackground.TransitionFromTo(color, target, out color);
     }
 
     void InitColors()

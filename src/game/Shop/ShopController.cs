@@ -68,7 +68,14 @@ public sealed partial class ShopController : MenuScreen
         FinishUnlock();
 
         Drop(skinsContainer, closeButton, CloseHiddenY, uiBackgroundCanvasGroup).WhenDone(HandleClosed);
-        FadeGroup[] surroundings = [dotsContainer, customizationText, leftSkinsContainer, rightSkinsContainer, titleGroup];
+        FadeGroup[] surroundings =
+        [
+            dotsContainer,
+            customizationText,
+            leftSkinsContainer,
+            rightSkinsContainer,
+            titleGroup,
+        ];
         foreach (var group in surroundings.Concat(MainPageContent))
             group.FadeTo(0, 0.15f);
     }

@@ -114,7 +114,9 @@ public sealed partial class LevelVisualizer
 
     static void RestoreRails(SceneObject rail)
     {
-        var holder = rail.Children.FirstOrDefault(child => child.Name.EndsWith(RailPartsSuffix, StringComparison.Ordinal));
+        var holder = rail.Children.FirstOrDefault(child =>
+            child.Name.EndsWith(RailPartsSuffix, StringComparison.Ordinal)
+        );
         foreach (var part in holder?.Children ?? [])
         {
             part.Active = true;

@@ -7,7 +7,8 @@ public sealed partial class LevelCompleteController
 
     /// <summary>The current level's place among the chases, or -1 if it is none.</summary>
     /// <param name="index">Ignored.</param>
-    public int WobbiseIndex(int index = 0) => levelDatabase.wobbyRushes.IndexOf(levelDatabase.levels[Game.currentLevel]);
+    public int WobbiseIndex(int index = 0) =>
+        levelDatabase.wobbyRushes.IndexOf(levelDatabase.levels[Game.currentLevel]);
 
     /// <summary>The number among all levels of the chase at that place, or -1 past the last chase.</summary>
     public int GetRealIndex(int index) =>
