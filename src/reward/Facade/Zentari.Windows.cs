@@ -1,5 +1,6 @@
 using Corvane.Core;
 using Corvane.Windows;
+using ZentariSDK.FortuneWheel;
 
 namespace ZentariSDK;
 
@@ -7,6 +8,8 @@ public static partial class Zentari
 {
     /// <summary>Opens the reward web site for this player.</summary>
     public static void OpenWebsite() => Main?.Auth?.OpenWebInterface();
+
+    public static void ShowFortuneWheel() => Main?.WindowsManager?.Show<FortuneWheelWindow>();
 
     public static void ShowRateUsWindow() => Main?.RateUs?.TryToRateUs();
 

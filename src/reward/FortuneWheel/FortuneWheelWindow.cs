@@ -1,0 +1,158 @@
+using Corvane.Core;
+using Corvane.Utils;
+using Corvane.Windows;
+
+namespace ZentariSDK.FortuneWheel;
+
+using Lottery = Lottery.Lottery;
+
+/// <summary>The face of one instant lottery: an advert pays for a spin, and the wheel stops on what the backend draws.</summary>
+public sealed partial class FortuneWheelWindow : Window
+{
+    public const string LOTTERY_ID = "fortune_wheel";
+
+    static readonly TimeSpan ShortestNotifiedCooldown = TimeSpan.FromSeconds(60);
+
+    public SceneObject loadingState = null!;
+    public SceneObject readyState = null!;
+
+    /// <summary>The sectors. Its object is what turns.</summary>
+    public ElementSet rewardSet = null!;
+
+    public int rewardsAmount = 8;
+    public float maxSpinSpeed = 720;
+    public float spinAcceleration = 25;
+    public Label pellumsText = null!;
+    public Label limitText = null!;
+    public Label cooldownText = null!;
+    public Button spinButton = null!;
+
+    readonly List<int> numbersBuffer = [];
+    IWalletManager? wallet;
+
+    /// <summary>The cooldown that the texts show.</summary>
+    TimeSpan? updatedCooldown;
+
+    /// <summary>Degrees clockwise.</summary>
+    float angle;
+
+    public override void OnAppInitialized()
+    {
+        base.OnAppInitialized();
+        spinButton.OnClick += OnSpinClick;
+        wallet = App.Core.GetModule<IWalletManager>();
+        Lottery.Init();
+        App.Core.Boot.OnPaused += OnPause;
+    }
+
+    public override void OnStartShowing()
+    {
+        base.OnStartShowing();
+        if (!Lottery.Initialized)
+            ShowLoading(true);
+
+        // Asking again retries a load that failed.
+        Lottery
+            .Init()
+            .Then(
+                Draw,
+                _ =>
+                {
+                    if (IsShown)
+                        GiveUp();
+                }
+            );
+    }
+
+    protected override void OnFrame()
+    {
+        rewardSet.SceneObject.LocalRotation = Clockwise(angle);
+        if (
+            updatedCooldown is { } shown
+            && shown - Lottery.Instant.GetLotteryCooldown(LOTTERY_ID) >= TimeSpan.FromSeconds(1)
+        )
+            UpdateTexts();
+    }
+
+    void Draw()
+    {
+        UpdatePellums();
+        ShowLoading(false);
+        rewardSet.SetUp<FortuneWheelReward, int>(GetRewards());
+        foreach (var (index, sector) in rewardSet.GetActiveElements<FortuneWheelReward>().Index())
+            sector.SceneObject.LocalRotation = Clockwise(SectorAngle(index));
+        GiveControlsBack();
+        UpdateTexts();
+    }
+
+    /// <summary>The first prize once, and the consolation prizes over and over on the other sectors, shuffled.</summary>
+    IEnumerable<int> GetRewards()
+    {
+        numbersBuffer.Clear();
+        if (Lottery.Instant.GetConfig(LOTTERY_ID) is not { } config)
+        {
+            EngineConsole.Error("Lottery config not found! Make sure you have uploaded LotteryConfig to Playfab!");
+            return numbersBuffer;
+        }
+
+        if (config.possibleRewards is [var first, ..])
+            numbersBuffer.Add(first.amount);
+
+        // An inverted range pays no consolation, so its sectors show nothing to win.
+        var (min, max) = (config.minConsolatoryPrize, config.maxConsolatoryPrize);
+        for (var prize = min; numbersBuffer.Count < rewardsAmount; prize = prize < max ? prize + 1 : min)
+            numbersBuffer.Add(min <= max ? prize : 0);
+
+        numbersBuffer.Shuffle();
+        return numbersBuffer;
+    }
+
+    void UpdateTexts()
+    {
+        var cooldown = Lottery.Instant.GetLotteryCooldown(LOTTERY_ID);
+        updatedCooldown = cooldown;
+        cooldownText.Text = cooldown.ToTimerString();
+        cooldownText.SceneObject.Active = cooldown > TimeSpan.Zero;
+        spinButton.SceneObject.Active = cooldown <= TimeSpan.Zero;
+
+        if (Lottery.Instant.GetConfig(LOTTERY_ID) is { maximumAttempts: var limit })
+            limitText.Text = $"{limit - Lottery.Instant.GetLotteryAttemptsLeft(LOTTERY_ID)}/{limit}";
+    }
+
+    void UpdatePellums() => pellumsText.Text = $"{wallet?.Credits.Value ?? 0}";
+
+    void OnPause()
+    {
+        if (!Lottery.Initialized)
+            return;
+        var cooldown = Lottery.Instant.GetLotteryCooldown(LOTTERY_ID);
+        if (cooldown > ShortestNotifiedCooldown)
+        {
+            App.Core.GetModule<INotificationsManager>()
+                ?.ScheduleDefault(
+                    "fortune_wheel_notification",
+                    "fortune_wheel_notification_message",
+                    (long)cooldown.TotalSeconds
+                );
+        }
+    }
+
+    void ShowLoading(bool loading) => (loadingState.Active, readyState.Active) = (loading, !loading);
+
+    void GiveControlsBack()
+    {
+        spinButton.Interactable = true;
+        SetCloseButtonActive(true);
+    }
+
+    void GiveUp()
+    {
+        Hide();
+        windowsManager.Show<PopUpWindow, string>("generic_error");
+    }
+
+    /// <summary>From the top of the wheel to the middle of a sector.</summary>
+    float SectorAngle(int index) => (index + 0.5f) * FullTurn / rewardsAmount;
+
+    static Quaternion Clockwise(float degrees) => Quaternion.Euler(0, 0, -degrees);
+}
