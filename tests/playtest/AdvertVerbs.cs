@@ -1,0 +1,61 @@
+using Corvane.Core;
+using Corvane.Windows;
+using Wobby.Vendors;
+
+namespace Wobby.Testing;
+
+/// <summary>What a player does with adverts and with the privacy window.</summary>
+public static class AdvertVerbs
+{
+    extension(HeadlessRun run)
+    {
+        /// <summary>Whether a rewarded advert or an interstitial covers the window.</summary>
+        public bool IsAdvertUp => LocalAdvertNetwork.Shared.Showing is not null;
+
+        /// <summary>Waits until a rewarded advert and an interstitial have loaded, some seconds after the launch.</summary>
+        public void WaitForAdverts() =>
+            run.WaitUntil(() =>
+                App.Core?.GetModule<IAdsManager>() is { } ads
+                && ads.IsRewardedReady()
+                && ads.IsInterstitialReady()
+            );
+
+        /// <summary>Waits for an advert to come up, and leaves it there.</summary>
+        public HouseAdvert WaitForAdvert()
+        {
+            run.WaitUntil(() => run.IsAdvertUp, 15, "an advert");
+            return LocalAdvertNetwork.Shared.Showing!;
+        }
+
+        /// <summary>Waits for an advert, sits through it and closes it.</summary>
+        public void WatchAdvert()
+        {
+            var advert = run.WaitForAdvert();
+            run.WaitUntil(() => advert.IsFinished);
+            run.CloseAdvert();
+        }
+
+        /// <summary>Waits for an advert and closes it as soon as it can be closed: a rewarded one, before its reward.</summary>
+        public void CloseAdvert()
+        {
+            run.WaitForAdvert();
+            run.Tap("Close Advert");
+            run.WaitForWindows();
+        }
+
+        public void AcceptPrivacyPolicy()
+        {
+            var window = run.WaitForPrivacyWindow();
+            run.Tap(window.agreementToggle);
+            run.Tap(window.acceptButton);
+            run.WaitForWindows();
+        }
+
+        public PrivacyPolicyWindow WaitForPrivacyWindow()
+        {
+            run.WaitUntil(run.IsShowing<PrivacyPolicyWindow>, 5, "the privacy window");
+            run.WaitForWindows();
+            return run.Windows.GetWindow<PrivacyPolicyWindow>()!;
+        }
+    }
+}
