@@ -1,4 +1,5 @@
 using Corvane.Core;
+using Corvane.Privacy;
 using Corvane.Windows;
 using Wobby.Vendors;
 
@@ -7,6 +8,10 @@ namespace Wobby.Testing;
 /// <summary>What a player does with adverts and with the privacy window.</summary>
 public static class AdvertVerbs
 {
+    /// <summary>For a product to prepare with: the player has accepted the privacy policy before.</summary>
+    public static readonly Action SkipPrivacyWindow = () =>
+        PreferenceStore.SetInt(PrivacyPolicyProvider.PRIVACY_POLICY_ACCEPTED_KEY, 1);
+
     extension(HeadlessRun run)
     {
         /// <summary>Whether a rewarded advert or an interstitial covers the window.</summary>
@@ -15,9 +20,7 @@ public static class AdvertVerbs
         /// <summary>Waits until a rewarded advert and an interstitial have loaded, some seconds after the launch.</summary>
         public void WaitForAdverts() =>
             run.WaitUntil(() =>
-                App.Core?.GetModule<IAdsManager>() is { } ads
-                && ads.IsRewardedReady()
-                && ads.IsInterstitialReady()
+                App.Core?.GetModule<IAdsManager>() is { } ads && ads.IsRewardedReady() && ads.IsInterstitialReady()
             );
 
         /// <summary>Waits for an advert to come up, and leaves it there.</summary>
