@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Corvane.Windows.Tests;
+
+public class FormattingTests
+{
+    [Theory]
+    [InlineData(-5, "00:00")]
+    [InlineData(59.9f, "00:59")]
+    [InlineData(59.9996f, "01:00")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "01:00:00")]
+    [InlineData(86_399.9f, "23:59:59")]
+    [InlineData(86_400, "01d00h")]
+    [InlineData(8_650_800, "100d03h")]
+    public void A_countdown_shows_its_largest_units(float seconds, string expected) =>
+        Assert.Equal(expected, seconds.ToTimerString());
+
+    [Fact]
+    public void A_duration_names_only_its_largest_unit()
+    {
+        using var run = WindowsRun.Start();
+        long[] seconds = [59, 60, 7_200, 90_000];
+
+        Assert.Equal(
+            ["59 s", "1 min", "2 h", "1 d"],
+            seconds.Select(length => length.ToDurationString(App.Core.Local))
+        );
+        Assert.Equal("2 h ago", TimeSpan.FromHours(2.5).ToTimeAgoString(App.Core.Local));
+    }
+
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(2, "x 2")]
+    [InlineData(2.26f, "x 2.3")]
+    public void A_multiplier_reads_the_same_under_a_culture_with_a_decimal_comma(float multiplier, string expected)
+    {
+        var (usual, withComma) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        withComma.NumberFormat.NumberDecimalSeparator = ",";
+
+        CultureInfo.CurrentCulture = withComma;
+        var text = multiplier.ToMultiplierString();
+        CultureInfo.CurrentCulture = usual;
+
+        Assert.Equal(expected, text);
+    }
+
+    [Fact]
+    public void A_label_follows_a_big_number()
+    {
+        var (label, score) = (new Label(), new StatefulEvent<BigNumber>(12));
+
+        label.SubscribeToEvent(score);
+        Assert.Equal("12", label.Text);
+        score.SetValue(345);
+        Assert.Equal("345", label.Text);
+    }
+}
