@@ -58,6 +58,7 @@ public static class Art
     public static Texture Quests => Load("Icons/Quests");
     public static Texture Ticket => Load("Icons/Ticket");
     public static Texture Trophy => Load("Icons/Trophy");
+    public static Texture Wheel => Load("Icons/Wheel");
 
     /// <param name="name">The drawing's path under art/, without its extension.</param>
     public static Texture Load(string name) => ResourceStore.Require<Texture>($"Pictures/{name}");

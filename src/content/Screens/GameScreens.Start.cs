@@ -7,7 +7,7 @@ public static partial class GameScreens
     static StartController StartScreen(UIController hub)
     {
         var start = new StartController();
-        hub.rewardServiceIcon = SidePlace("Reward Service Icon", Anchor.Right).Hidden();
+        hub.rewardServiceIcon = SidePlace("Reward Service Icon", Anchor.Right, WheelButton()).Hidden();
         hub.startCanvas = start.startCanvas = Kit.Group(
                 "Start Screen",
                 start,
@@ -19,7 +19,7 @@ public static partial class GameScreens
                 MenuButton("Settings Button Container", Art.Gear, out start.settingsText)
                     .Does(hub.OpenSettings)
                     .At(Anchor.BottomRight, -40, FootRoom),
-                SidePlace("Quests Place", Anchor.Left),
+                SidePlace("Quests Place", Anchor.Left, QuestsButton()),
                 hub.rewardServiceIcon
             )
             .Fading(0);
