@@ -3,7 +3,7 @@ using Corvane.Core;
 namespace Corvane.Ads;
 
 /// <summary>The events and the banner state that every <see cref="IAdsManager"/> has.</summary>
-public abstract class AdsModule(ModuleConfigLink configLink) : Module(configLink)
+public abstract class AdsModule(ModuleConfigLink? configLink) : Module(configLink)
 {
     protected readonly StatefulEvent<bool> bannerShown = new(false);
 
