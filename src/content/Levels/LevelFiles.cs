@@ -23,6 +23,7 @@ public static class LevelFiles
             skinGroups = shop.skinGroups,
             skinGroupCosts = shop.skinGroupCosts,
         };
+        ContentRules.Enforce(database);
         return database;
     }
 }

@@ -32,6 +32,9 @@ public static class ResourceStore
             : (asset as SceneObject)?.Components.FirstOrDefault(type.IsInstanceOfType);
     }
 
+    /// <summary>Whether there is anything at the path. It is not loaded to find out.</summary>
+    public static bool Has(string path) => sources.ContainsKey(path);
+
     /// <exception cref="AssetException">The asset is missing or malformed.</exception>
     public static T Require<T>(string path)
         where T : class => Load<T>(path) ?? throw new AssetException(path, $"this {typeof(T).Name} is missing");
