@@ -29,7 +29,8 @@ static class Effects
     static Signal Button() => new Signal(0.2).Add(0, Pop(Pitch.Of("E5") / ButtonSpeed)).Through(new Room(0.1).Next);
 
     /// <summary>The air rushing by in a turn.</summary>
-    static Signal Swish() => Hiss(0.7, t => 500 + 1100 * Swell(t, 0.7), t => Math.Pow(Swell(t, 0.7), 2), resonance: 1.2);
+    static Signal Swish() =>
+        Hiss(0.7, t => 500 + 1100 * Swell(t, 0.7), t => Math.Pow(Swell(t, 0.7), 2), resonance: 1.2);
 
     /// <summary>The block quivering as it leans into a turn.</summary>
     static Signal Lean() =>

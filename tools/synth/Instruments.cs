@@ -17,7 +17,11 @@ static class Instruments
         Struck(frequency, seconds, (1, 1, seconds / 4), (2, 0.25, seconds / 7), (3.01, 0.1, seconds / 12));
 
     public static Signal Pluck(double frequency, double seconds) =>
-        Struck(frequency, seconds + 0.25, [.. Enumerable.Range(1, 7).Select(n => ((double)n, Math.Pow(n, -1.3), 0.24 / n))]);
+        Struck(
+            frequency,
+            seconds + 0.25,
+            [.. Enumerable.Range(1, 7).Select(n => ((double)n, Math.Pow(n, -1.3), 0.24 / n))]
+        );
 
     public static Signal Bass(double frequency, double seconds) =>
         Struck(frequency, seconds + 0.03, (1, 1, 0.5), (2, 0.55, 0.25), (3, 0.25, 0.12), (4, 0.1, 0.07));
@@ -53,7 +57,12 @@ static class Instruments
     }
 
     /// <summary>A band of noise whose middle and level follow curves over time. It is the same at every baking.</summary>
-    public static Signal Hiss(double seconds, Func<double, double> frequency, Func<double, double> level, double resonance)
+    public static Signal Hiss(
+        double seconds,
+        Func<double, double> frequency,
+        Func<double, double> level,
+        double resonance
+    )
     {
         var (noise, first, second) = (new Random(7), new Filter(resonance), new Filter(resonance));
         return Signal.Of(

@@ -25,5 +25,5 @@ void Bake(string name, Signal sound)
         throw new InvalidOperationException($"{name} peaks at {sound.Peak:F2}, above {HighestPeak}.");
 
     WavFile.Write(Path.Combine(assets, name), sound);
-    Console.WriteLine($"{name,-22} {(double)sound.Samples.Length / Signal.Rate,5:F2} s, peak {sound.Peak:F2}");
+    Console.WriteLine($"{name, -22} {(double)sound.Samples.Length / Signal.Rate, 5:F2} s, peak {sound.Peak:F2}");
 }

@@ -116,7 +116,11 @@ sealed class Song
             .Index()
             .Where(entry => entry.Item is not ("." or "-"))
             .Select(entry =>
-                (entry.Index, entry.Item, Step * (1 + signs.Skip(entry.Index + 1).TakeWhile(sign => sign == "-").Count()))
+                (
+                    entry.Index,
+                    entry.Item,
+                    Step * (1 + signs.Skip(entry.Index + 1).TakeWhile(sign => sign == "-").Count())
+                )
             );
     }
 

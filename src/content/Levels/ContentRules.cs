@@ -41,7 +41,11 @@ static class ContentRules
             yield return $"{level.type} is no type of level";
         if (level.baitID < 0 || level.baitID >= database.baits.Length)
             yield return $"baitID {level.baitID} is not in baits.json";
-        if (level.blocks is not [{ type: START }, { type: STRAIGHT_LINE }, ..] or not [.., { type: STRAIGHT_LINE }, { type: FINISH }])
+        if (
+            level.blocks
+            is not [{ type: START }, { type: STRAIGHT_LINE }, ..]
+                or not [.., { type: STRAIGHT_LINE }, { type: FINISH }]
+        )
             yield return "it must begin with START and a STRAIGHT_LINE, and end with a STRAIGHT_LINE and FINISH";
 
         for (var i = 0; i < level.blocks.Length; i++)

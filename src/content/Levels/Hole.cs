@@ -17,7 +17,10 @@ public readonly record struct Hole(float Narrowest, float Widest)
     /// <summary>The longest unbroken range of widths that fit, or none if no shape does.</summary>
     public static Hole? Of(Obstacle wall)
     {
-        var headroom = Array.ConvertAll(wall.lines, column => Cell * (Obstacle.GridSize - 1 - column.line.LastIndexOf(true)));
+        var headroom = Array.ConvertAll(
+            wall.lines,
+            column => Cell * (Obstacle.GridSize - 1 - column.line.LastIndexOf(true))
+        );
         Hole? best = null;
         var first = NarrowestBlock;
         for (var width = NarrowestBlock; width <= WidestBlock; width += Step)

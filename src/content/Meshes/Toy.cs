@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wobby.Content;
 
 /// <summary>Models that carry their own colours, in shiny plastic.</summary>
@@ -12,4 +14,8 @@ static class Toy
                 SharedMaterial = new Material { Gloss = gloss },
             }
         );
+
+    /// <summary>A model that is named after the method that makes it.</summary>
+    public static SceneObject ToToy(this MeshBuilder shapes, [CallerMemberName] string name = "") =>
+        Model(name, shapes);
 }
