@@ -17,6 +17,8 @@ sealed class DesktopHost(AppWindow window, string dataFolder, int? randomSeed) :
 
     public void OpenAddress(Uri address) => Browser.Open(address);
 
+    public void CopyToClipboard(string text) => Sdl.SetClipboardText(text);
+
     public void Write(ConsoleLine line)
     {
         for (var cause = line.Exception; cause is not null; cause = cause.InnerException)

@@ -69,6 +69,9 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddWatch(delegate* unmanaged<nint, SdlEvent*, int> watch, nint state = 0);
 
+    [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetClipboardText(string text);
+
     [LibraryImport(Library, EntryPoint = "SDL_Delay")]
     public static partial void Sleep(uint milliseconds);
 
