@@ -25,6 +25,6 @@ public static class WobbyGame
             Version = typeof(WobbyGame).Assembly.GetName().Version!.ToString(3),
             BundleId = "com.corvane.wobby",
             Assemblies = [.. Layers.Select(Assembly.Load)],
-            FirstScene = () => new SceneObject("Game"),
+            FirstScene = WorldScene.Build,
         };
 }

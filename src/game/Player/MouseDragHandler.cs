@@ -1,7 +1,7 @@
 /// <summary>Turns drags over the play area into reshaping. The first one also starts the run.</summary>
 public sealed class MouseDragHandler : Component, IDragHandler
 {
-    const float Sensitivity = 0.5f;
+    public const float Sensitivity = 0.5f;
 
     public PlayerController playerController = null!;
 
