@@ -79,7 +79,10 @@ public static class Levels
         {
             name = wall.ToString(),
             baitPoint = (Middle, Floor),
-            lines = [.. cells.Select(x => new Obstacle.Line { line = [.. cells.Select(y => Outside(x, y) is 1 or 2)] })],
+            lines =
+            [
+                .. cells.Select(x => new Obstacle.Line { line = [.. cells.Select(y => Outside(x, y) is 1 or 2)] }),
+            ],
         };
 
         int Outside(int column, int row) => Math.Max(Math.Abs(column - Middle) - width / 2, Floor - row - height + 1);

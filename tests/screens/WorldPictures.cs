@@ -32,7 +32,14 @@ public class WorldPictures
     public void Every_effect()
     {
         using var game = Playtest.Start(
-            Levels.Of([Levels.Walls(Levels.Wall.Slit), Levels.Gems, .. Levels.WithCatch.blocks[1..^1], Levels.Walls(Levels.Wall.Slot, 2), Levels.Walls(Levels.Wall.Slot), Levels.Straight])
+            Levels.Of([
+                Levels.Walls(Levels.Wall.Slit),
+                Levels.Gems,
+                .. Levels.WithCatch.blocks[1..^1],
+                Levels.Walls(Levels.Wall.Slot, 2),
+                Levels.Walls(Levels.Wall.Slot),
+                Levels.Straight,
+            ])
         );
 
         SnapAfter("guide", () => game.Player.currentBlock == 1, 0.3f);

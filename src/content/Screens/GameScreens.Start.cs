@@ -6,7 +6,7 @@ public static partial class GameScreens
 
     static StartController StartScreen(UIController hub)
     {
-        var start = new StartController();
+        var start = hub.startController = new StartController();
         hub.rewardServiceIcon = SidePlace("Reward Service Icon", Anchor.Right, WheelButton()).Hidden();
         hub.startCanvas = start.startCanvas = Kit.Group(
                 "Start Screen",

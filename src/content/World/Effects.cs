@@ -3,7 +3,15 @@ namespace Wobby.Content;
 /// <summary>The particle effects. Those of the block are thrown ahead, or it would leave them behind unseen.</summary>
 static class Effects
 {
-    static readonly Color[] Party = [Palette.Red, Palette.Gold, Palette.Green, Palette.Blue, Palette.Purple, Color.White];
+    static readonly Color[] Party =
+    [
+        Palette.Red,
+        Palette.Gold,
+        Palette.Green,
+        Palette.Blue,
+        Palette.Purple,
+        Color.White,
+    ];
     static readonly Color[] Fire = [Palette.Gold, Palette.Orange, Color.White];
     static readonly Gradient FadeOut = new((0.5f, Color.White), (1, Color.White.WithAlpha(0)));
     static readonly Curve Pop = new((0, 0.3f), (0.15f, 1), (1, 0));

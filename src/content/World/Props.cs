@@ -3,7 +3,8 @@ namespace Wobby.Content;
 /// <summary>What the objects of the world are put together from.</summary>
 static class Props
 {
-    public static MeshRenderer In(this Mesh mesh, Material material) => new() { Mesh = mesh, SharedMaterial = material };
+    public static MeshRenderer In(this Mesh mesh, Material material) =>
+        new() { Mesh = mesh, SharedMaterial = material };
 
     public static MeshRenderer In(this MeshBuilder shapes, Material material) => shapes.Build().In(material);
 

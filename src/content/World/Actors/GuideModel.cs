@@ -31,7 +31,10 @@ static class GuideModel
     }
 
     static MeshBuilder Panel(MeshBuilder shapes, float left, float right, float bottom, float top) =>
-        shapes.Face([new(left, bottom, 1), new(left, top, 1), new(right, top, 1), new(right, bottom, 1)], -Vector3.UnitZ);
+        shapes.Face(
+            [new(left, bottom, 1), new(left, top, 1), new(right, top, 1), new(right, bottom, 1)],
+            -Vector3.UnitZ
+        );
 
     // Built upright and laid down, since a paint fades upwards: faint at the block, and stronger towards the wall.
     static MeshBuilder Beam()

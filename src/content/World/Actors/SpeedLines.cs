@@ -19,5 +19,7 @@ sealed class SpeedLines : Component
     }
 
     protected override void OnFrame() =>
-        streaks.EmissionRate = GameController.instance is { gameStage: GameStage.GAME } game ? Rates[game.turboLevel] : 0;
+        streaks.EmissionRate = GameController.instance is { gameStage: GameStage.GAME } game
+            ? Rates[game.turboLevel]
+            : 0;
 }

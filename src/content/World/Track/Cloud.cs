@@ -10,17 +10,24 @@ sealed class Cloud : Component
     public Vector3 home;
 
     public static Mesh Puffs() =>
-        new MeshBuilder().Each(
-            [(0f, 0.35f, 0f, 1.05f), (-1.15f, 0.05f, 0.1f, 0.75f), (1.1f, 0.1f, -0.1f, 0.8f), (1.9f, -0.1f, 0f, 0.5f)],
-            (shapes, puff) => shapes.Sphere(new(puff.Item1, puff.Item2, puff.Item3), puff.Item4, sides: 14)
-        )
-        .Build();
+        new MeshBuilder()
+            .Each(
+                [
+                    (0f, 0.35f, 0f, 1.05f),
+                    (-1.15f, 0.05f, 0.1f, 0.75f),
+                    (1.1f, 0.1f, -0.1f, 0.8f),
+                    (1.9f, -0.1f, 0f, 0.5f),
+                ],
+                (shapes, puff) => shapes.Sphere(new(puff.Item1, puff.Item2, puff.Item3), puff.Item4, sides: 14)
+            )
+            .Build();
 
     protected override void OnFrame()
     {
         var seed = Vector3.Dot(SceneObject.Parent!.LocalPosition + home, new(0.37f, 1.3f, 0.61f));
         var drift = DriftReach * (float)Math.Sin(Time.GameTime * DriftPace + seed);
-        SceneObject.LocalPosition = home + new Vector3(1.5f * MathF.Sin(seed) + drift, MathF.Sin(3 * seed), 3 * MathF.Cos(seed));
+        SceneObject.LocalPosition =
+            home + new Vector3(1.5f * MathF.Sin(seed) + drift, MathF.Sin(3 * seed), 3 * MathF.Cos(seed));
         SceneObject.LocalScale = new(1 + 0.3f * MathF.Sin(5 * seed));
     }
 }

@@ -86,7 +86,15 @@ sealed partial class TrackPieces
 
     SceneObject Board()
     {
-        Vector2[] chevron = [new(0, 0.3f), new(-0.8f, -0.1f), new(-0.8f, -0.36f), new(0, 0.04f), new(0.8f, -0.36f), new(0.8f, -0.1f)];
+        Vector2[] chevron =
+        [
+            new(0, 0.3f),
+            new(-0.8f, -0.1f),
+            new(-0.8f, -0.36f),
+            new(0, 0.04f),
+            new(0.8f, -0.36f),
+            new(0.8f, -0.1f),
+        ];
         var plank = new MeshBuilder().RoundedBox(new(0, -0.05f, 1), new(2.5f, 0.12f, 2.1f), 0.06f);
         var arrows = new MeshBuilder().Each(
             [0.5f, 1.05f, 1.6f],

@@ -58,7 +58,8 @@ sealed class WallMesher(Obstacle obstacle)
         Vector3 At(int corner, float z) =>
             Obstacle.CellCenter(column, row) + new Vector3(Corners[corner].X * Half, Corners[corner].Y * Half, z);
 
-        Vertex Edge(int corner, int side, Vector3 outwards) => new(At(corner, side * (Half - Rounding)), outwards, Tile);
+        Vertex Edge(int corner, int side, Vector3 outwards) =>
+            new(At(corner, side * (Half - Rounding)), outwards, Tile);
 
         // A corner of a face draws back from the open cells that touch it, which leaves room for the rounding.
         Vertex Face(int corner, int side)

@@ -43,6 +43,8 @@ sealed class WallModels(TrackPaints paints)
             body = new RigidBody { Frozen = Frozen.Everything, UseGravity = false },
             motion = new SmoothMotion { Enabled = false },
         };
-        return new SceneObject("Cube", part.renderer, part.box, part.body, part.motion) { Tag = Tags.ObstaclePart }.Add(part);
+        return new SceneObject("Cube", part.renderer, part.box, part.body, part.motion) { Tag = Tags.ObstaclePart }.Add(
+            part
+        );
     }
 }
