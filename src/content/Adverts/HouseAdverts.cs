@@ -75,15 +75,16 @@ static class HouseAdverts
     {
         var hero = Kit.Box("Hero", 340, 340, new Image { Sprite = Hero }, new Wobble());
         hero.Rect!.Pivot = new(0.42f, 0.02f);
-        hero.Rect.AnchoredPosition = new(-48, -382);
+        hero.Rect.AnchoredPosition = new(-48, -272);
+        var scene = Kit.Icon(Art.Load("Adverts/Scene")).Sized(1080, 1200).At(0, -110).Holding(hero);
+        scene.SceneObject.LocalScale = new(0.94f);
 
         return Kit.Box(
             "Artwork",
             1080,
             1400,
             Kit.Rays(1900, Color.White.WithAlpha(0.2f)).At(0, -60),
-            Kit.Icon(Art.Load("Adverts/Scene")).Sized(1080, 1200).At(0, -110),
-            hero,
+            scene,
             Kit.Icon(Logo).Sized(900, 364).At(0, 620),
             Kit.Bright(Slogan).Wide(960).At(0, 400)
         );

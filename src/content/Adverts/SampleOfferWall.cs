@@ -19,12 +19,12 @@ static class SampleOfferWall
             Kit.Plain(Palette.Ink).Holding(new PointerBlocker()),
             Kit.Panel(
                 Sizes.PanelWidth,
-                1080,
+                1030,
                 Kit.Title("Offer wall").At(Anchor.Top, 0, -56),
-                Kit.Body("These offers are only samples. Each pays once, when you close the wall.")
+                Kit.Body("These offers are only samples. Finish one, and its reward is yours.")
                     .Tinted(Palette.Muted)
                     .At(Anchor.Top, 0, -170),
-                Kit.ScrollList(700, panel.rowTemplate).At(Anchor.Top, 0, -340),
+                Kit.ScrollList(640, panel.rowTemplate).At(Anchor.Top, 0, -340),
                 panel.closeButton = Kit.CloseButton().Named("Close Offer Wall")
             )
         );
