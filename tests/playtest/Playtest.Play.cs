@@ -25,7 +25,6 @@ public sealed partial class Playtest
             {
                 if (levels is not [])
                     Levels.Install(levels);
-                PreferenceStore.SetInt("privacy_policy_accepted", 1);
                 prepare?.Invoke();
             },
             host
