@@ -13,7 +13,6 @@ static class HouseAdverts
     const string Slogan = "Stretch, squash and slip through!";
 
     static Texture Hero => Art.Load("Adverts/Hero");
-    static Texture Logo => Art.Load("Adverts/Logo");
 
     [Resource(LocalAdvertNetwork.RewardedTemplate)]
     static SceneObject Rewarded() =>
@@ -42,7 +41,7 @@ static class HouseAdverts
                 .In(LayoutRect.Across(Anchor.Bottom, 0, Sizes.Banner))
                 .Holding(
                     Kit.Icon(Hero, 78).At(-470, 0),
-                    Kit.Icon(Logo).Sized(210, 86).At(-310, -2),
+                    Kit.Icon(Art.Logo).Sized(210, 86).At(-310, -2),
                     Kit.Text(Slogan, TypeScale.Caption, Palette.Cloud).Wide(580).At(100, 0),
                     Kit.Pill(Palette.Gold, 84, 46, Kit.Text("AD", 28, Palette.Ink, bold: true).Filling()).At(468, 0)
                 )
@@ -85,7 +84,7 @@ static class HouseAdverts
             1400,
             Kit.Rays(1900, Color.White.WithAlpha(0.2f)).At(0, -60),
             scene,
-            Kit.Icon(Logo).Sized(900, 364).At(0, 620),
+            Kit.Icon(Art.Logo).Sized(900, 364).At(0, 620),
             Kit.Bright(Slogan).Wide(960).At(0, 400)
         );
     }
