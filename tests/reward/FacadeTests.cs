@@ -1,0 +1,94 @@
+namespace ZentariSDK.Tests;
+
+public class FacadeTests
+{
+    [Fact]
+    public void Callers_during_the_start_wait_for_it_and_guarded_operations_are_refused()
+    {
+        using var run = new RewardRun();
+        List<bool> seen = [];
+
+        Zentari.Init(() => seen.Add(Zentari.Initialized));
+        Assert.Equal(Zentari.NOT_INITIALIZED_ERROR, run.ErrorOf(Zentari.IncrementQuest("multiply", 1)));
+        Assert.Throws<InvalidOperationException>(() => Zentari.Pellums);
+        Assert.Throws<InvalidOperationException>(Zentari.Reconnect);
+        run.WaitUntil(() => Zentari.Initialized);
+        Zentari.Init(() => seen.Add(Zentari.Initialized));
+
+        Assert.Equal([false, true], seen);
+        Assert.Single(Scene.Roots, root => root.Name == nameof(ZentariAppBoot));
+        Assert.Equal((90, true), (Device.TargetFrameRate, Zentari.Connected.Value));
+    }
+
+    [Fact]
+    public void The_connection_flag_follows_an_outage_and_a_reconnect()
+    {
+        using var run = RewardRun.Started();
+
+        Backend.Line.Offline = true;
+        Assert.False(run.Await(Zentari.SpendPellums(0)));
+        Assert.False(Zentari.Connected.Value);
+
+        Backend.Line.Offline = false;
+        Zentari.Reconnect();
+        run.WaitUntil(() => Zentari.Connected.Value);
+    }
+
+    [Fact]
+    public void Every_fourth_level_start_has_an_interstitial_and_one_that_failed_is_made_up_for()
+    {
+        using var run = RewardRun.Started();
+        run.WaitForAdverts();
+
+        for (var start = 1; start <= 3; start++)
+        {
+            var skipped = run.ErrorOf(Zentari.ShowInterstitialAfterRewardedAdRefused());
+            Assert.Equal($"Frequency counter is in progress. {start}/4. Skipping...", skipped);
+        }
+        LocalAdvertNetwork.Shared.FailsToDisplay = true;
+        Assert.NotNull(run.ErrorOf(Zentari.ShowInterstitialAfterRewardedAdRefused()));
+        run.TakeErrors();
+
+        LocalAdvertNetwork.Shared.FailsToDisplay = false;
+        run.WaitForAdverts();
+        var shown = Zentari.ShowInterstitialAfterRewardedAdRefused();
+        run.WatchAdvert();
+
+        Assert.Null(run.ErrorOf(shown));
+        Assert.Contains("1/4", run.ErrorOf(Zentari.ShowInterstitialAfterRewardedAdRefused()));
+    }
+
+    [Fact]
+    public void The_third_rewarded_advert_that_asks_for_an_interstitial_answers_only_after_it()
+    {
+        using var run = RewardRun.Started();
+        foreach (var asks in (bool[])[true, false, true])
+        {
+            run.WaitForAdverts();
+            var watched = Zentari.ShowRewardedAd("shop", asks);
+            run.WatchAdvert();
+            Assert.True(run.Await(watched));
+        }
+
+        run.WaitForAdverts();
+        var third = Zentari.ShowRewardedAd("shop", showInterstitialAfter: true);
+        run.CloseAdvert();
+        run.WaitForAdvert();
+        Assert.Equal(PromiseState.Pending, third.CurrentState);
+
+        run.WatchAdvert();
+        Assert.False(run.Await(third));
+    }
+
+    [Theory]
+    [InlineData("NZ", "Frequency counter is zero. Skipping...")]
+    [InlineData("nz", "Frequency counter is in progress. 1/4. Skipping...")]
+    public void A_listed_country_has_its_own_pacing(string listed, string answer)
+    {
+        using var run = RewardRun.Started(() => Backend.Line.Answer("GetWallet", """{"country":"NZ"}"""));
+        Zentari.Config.customCountries.Add(listed);
+        Zentari.Config.customInterstitialsConfig.adFrequencyAfterRewardedAdRefused = 0;
+
+        Assert.Equal(answer, run.ErrorOf(Zentari.ShowInterstitialAfterRewardedAdRefused()));
+    }
+}

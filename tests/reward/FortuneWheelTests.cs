@@ -1,0 +1,115 @@
+using Corvane.Windows;
+using ZentariSDK.FortuneWheel;
+
+namespace ZentariSDK.Tests;
+
+using Lottery = Lottery.Lottery;
+
+public class FortuneWheelTests
+{
+    static FortuneWheelWindow PayForSpin(RewardRun run)
+    {
+        var wheel = run.IsShowing<FortuneWheelWindow>()
+            ? run.Windows.GetWindow<FortuneWheelWindow>()!
+            : run.ShowWindow<FortuneWheelWindow>();
+        run.WaitForAdverts();
+        run.Tap("Spin");
+        run.WatchAdvert();
+        run.WatchAdvert();
+        return wheel;
+    }
+
+    static int PrizeUnderPointer(FortuneWheelWindow wheel) =>
+        wheel.rewardSet.GetActiveElements<FortuneWheelReward>().MaxBy(sector => sector.rewardIcon.SceneObject.Position.Y)!.Value;
+
+    [Fact]
+    public void The_wheel_stops_on_what_it_pays_until_the_spins_run_out_and_come_back()
+    {
+        using var run = RewardRun.Started();
+        for (var spin = 1; spin <= 3; spin++)
+        {
+            var before = Zentari.Pellums.Value;
+            var wheel = PayForSpin(run);
+            Assert.Null(run.FindControl("Close"));
+            run.WaitUntil(() => wheel.spinButton.Interactable);
+
+            Assert.Equal(before + PrizeUnderPointer(wheel), Zentari.Pellums.Value);
+            Assert.True(run.Shows($"{spin}/3") && run.Shows($"{Zentari.Pellums.Value}"));
+        }
+
+        Assert.Null(run.FindControl("Spin"));
+        Assert.Contains(run.VisibleTexts, text => text.StartsWith("59:"));
+        run.Wait(2);
+        Runtime.Pause();
+        Runtime.Resume();
+        Assert.Contains(LocalNotifications.Scheduled, sent => sent.Notification.Title == "The Lucky Wheel is ready");
+
+        run.FrameSeconds = 60;
+        run.WaitUntil(() => run.FindControl("Spin") is not null, 3700);
+    }
+
+    [Fact]
+    public void Closing_the_advert_early_spins_nothing()
+    {
+        using var run = RewardRun.Started();
+        var wheel = run.ShowWindow<FortuneWheelWindow>();
+        run.WaitForAdverts();
+
+        run.Tap("Spin");
+        run.CloseAdvert();
+        run.WatchAdvert();
+        run.Wait(1);
+
+        Assert.True(wheel.spinButton.Interactable);
+        Assert.Equal(3, Lottery.Instant.GetLotteryAttemptsLeft(FortuneWheelWindow.LOTTERY_ID));
+    }
+
+    [Theory]
+    [InlineData("""  "possibleRewards": [{ "amount": 5 }, { "amount": 77, "chance": 100 }]  """, 77)]
+    [InlineData("""  "possibleRewards": [], "minConsolatoryPrize": 1, "maxConsolatoryPrize": 3  """, 0)]
+    [InlineData("""  "giveConsolatoryPrize": true, "minConsolatoryPrize": 3, "maxConsolatoryPrize": 1  """, 0)]
+    public void An_oddly_configured_wheel_comes_to_rest_and_gives_its_controls_back(string prizes, int paid)
+    {
+        using var run = RewardRun.Started(() =>
+            RewardRun.EditLotteries("instantLotteries", $$"""[{ "id": "fortune_wheel", "maximumAttempts": 3, {{prizes}} }]""")
+        );
+
+        var wheel = PayForSpin(run);
+        run.WaitUntil(() => wheel.spinButton.Interactable);
+
+        Assert.NotNull(run.FindControl("Close"));
+        Assert.Equal(paid, Zentari.Pellums.Value);
+    }
+
+    [Fact]
+    public void A_failed_draw_ends_in_the_error_pop_up_and_the_wheel_works_afterwards()
+    {
+        using var run = RewardRun.Started(() => Backend.Line.FailScript("EnrollInstantLottery"));
+
+        PayForSpin(run);
+        run.Tap("OK");
+        run.WaitForWindows();
+        Assert.False(run.IsShowing<FortuneWheelWindow>());
+
+        Backend.Line.Restore("EnrollInstantLottery");
+        var wheel = PayForSpin(run);
+        run.WaitUntil(() => wheel.spinButton.Interactable);
+        Assert.Equal(PrizeUnderPointer(wheel), Zentari.Pellums.Value);
+    }
+
+    [Fact]
+    public void Showing_the_wheel_tries_a_failed_load_again()
+    {
+        using var run = new RewardRun(() => Backend.Line.FailScript("GetDailyLotteryData"));
+        run.Wait(10);
+        Assert.Throws<InvalidOperationException>(() => Lottery.Instant);
+
+        Zentari.ShowFortuneWheel();
+        run.WaitUntil(run.IsShowing<PopUpWindow>);
+        run.Tap("OK");
+
+        Backend.Line.Restore("GetDailyLotteryData");
+        Zentari.ShowFortuneWheel();
+        run.WaitUntil(() => run.FindControl("Spin") is not null);
+    }
+}
