@@ -20,7 +20,10 @@ public class FortuneWheelTests
     }
 
     static int PrizeUnderPointer(FortuneWheelWindow wheel) =>
-        wheel.rewardSet.GetActiveElements<FortuneWheelReward>().MaxBy(sector => sector.rewardIcon.SceneObject.Position.Y)!.Value;
+        wheel
+            .rewardSet.GetActiveElements<FortuneWheelReward>()
+            .MaxBy(sector => sector.rewardIcon.SceneObject.Position.Y)!
+            .Value;
 
     [Fact]
     public void The_wheel_stops_on_what_it_pays_until_the_spins_run_out_and_come_back()
@@ -71,7 +74,10 @@ public class FortuneWheelTests
     public void An_oddly_configured_wheel_comes_to_rest_and_gives_its_controls_back(string prizes, int paid)
     {
         using var run = RewardRun.Started(() =>
-            RewardRun.EditLotteries("instantLotteries", $$"""[{ "id": "fortune_wheel", "maximumAttempts": 3, {{prizes}} }]""")
+            RewardRun.EditLotteries(
+                "instantLotteries",
+                $$"""[{ "id": "fortune_wheel", "maximumAttempts": 3, {{prizes}} }]"""
+            )
         );
 
         var wheel = PayForSpin(run);

@@ -54,11 +54,20 @@ public class LotteryTests
         var calls = Backend.Line.Record("EnrollInstantLottery");
         Backend.Line.FailScript("EnrollInstantLottery");
 
-        Assert.Equal((LotteryResultType.UnknownError, 3), (run.Await(Lottery.Instant.Enroll("sure")).type, calls.Count));
-        Assert.Equal((LotteryResultType.UnknownError, 4), (run.Await(Lottery.Instant.Enroll("sure")).type, calls.Count));
+        Assert.Equal(
+            (LotteryResultType.UnknownError, 3),
+            (run.Await(Lottery.Instant.Enroll("sure")).type, calls.Count)
+        );
+        Assert.Equal(
+            (LotteryResultType.UnknownError, 4),
+            (run.Await(Lottery.Instant.Enroll("sure")).type, calls.Count)
+        );
 
         Backend.Line.Offline = true;
-        Assert.Equal((LotteryResultType.ConnectionError, 5), (run.Await(Lottery.Instant.Enroll("sure")).type, calls.Count));
+        Assert.Equal(
+            (LotteryResultType.ConnectionError, 5),
+            (run.Await(Lottery.Instant.Enroll("sure")).type, calls.Count)
+        );
     }
 
     [Fact]
@@ -76,7 +85,17 @@ public class LotteryTests
                 """
             )
         );
-        foreach (var faulty in (int[][])[[], [1, 2, 3], [1, 2, 3, 3], [0, 1, 2, 3], [3, 4, 5, 6], [1, 2, 3, 4, 9]])
+        foreach (
+            var faulty in (int[][])
+                [
+                    [],
+                    [1, 2, 3],
+                    [1, 2, 3, 3],
+                    [0, 1, 2, 3],
+                    [3, 4, 5, 6],
+                    [1, 2, 3, 4, 9],
+                ]
+        )
             Assert.StartsWith("A ticket has 4", run.ErrorOf(Lottery.Daily.RegisterTicket(faulty)));
 
         Assert.Null(run.ErrorOf(Lottery.Daily.RegisterTicket([1, 2, 3, 4])));

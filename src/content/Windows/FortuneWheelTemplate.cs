@@ -46,12 +46,12 @@ static class FortuneWheelTemplate
     {
         var sector = new FortuneWheelReward
         {
-            rewardAmount = Kit.Bright("", TypeScale.Title).Wide(200).At(0, 306),
-            rewardIcon = Kit.Icon(Art.Coin, 104).At(0, 210),
-            victoryCurve = new((0, 1), (0.35f, 1.9f), (1, 1)) { Ease = Ease.SineInOut },
+            rewardAmount = Kit.Bright("", TypeScale.Title).Wide(200).At(0, 314),
+            rewardIcon = Kit.Icon(Art.Coin, 104).At(0, 204),
+            victoryCurve = new((0, 1), (0.35f, 1.5f), (1, 1)) { Ease = Ease.SineInOut },
             iconsMap = [new() { icon = Art.Coin }, new() { amount = Jackpot, icon = Art.Gift }],
         };
-        return Kit.Box("Sector", 0, 0, sector, sector.rewardAmount, sector.rewardIcon).Hidden();
+        return Kit.Box("Sector", 0, 0, sector, sector.rewardIcon, sector.rewardAmount).Hidden();
     }
 
     // The button and the countdown take turns in the same place, each with its own line of explanation.
