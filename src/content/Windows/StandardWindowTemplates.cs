@@ -103,7 +103,7 @@ static class StandardWindowTemplates
     static Label Message(string text = "")
     {
         var label = Kit.Body(text);
-        label.Size = TypeScale.Heading;
+        (label.Size, label.Markup) = (TypeScale.Heading, true);
         return label;
     }
 }

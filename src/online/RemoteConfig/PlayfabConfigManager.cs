@@ -32,7 +32,7 @@ public sealed class PlayfabConfigManager(ModuleConfigLink configLink) : Module(c
         where T : class
     {
         var type = configToOverride.GetType();
-        RestoreLocalCopy(configToOverride);
+        Store.Deserialize(configToOverride);
         return Fetch(
             type,
             text =>
@@ -68,18 +68,13 @@ public sealed class PlayfabConfigManager(ModuleConfigLink configLink) : Module(c
         config = GetModuleConfig<PlayfabConfigManagerConfig>() ?? new();
         var auth = App.GetModule<ICloudAuthentication>() ?? throw new InvalidOperationException("No login module");
         login = new(auth);
-        config.configsToSync.ForEach(RestoreLocalCopy);
+        foreach (var asset in config.configsToSync)
+            Store.Deserialize(asset);
 
         if (auth.LoggedIn)
             return SyncConfigs();
         auth.OnLogin += () => SyncConfigs();
         return Promise.Resolved();
-    }
-
-    void RestoreLocalCopy(object record)
-    {
-        if (Store.Exists(record.GetType()))
-            Store.Deserialize(record);
     }
 
     /// <summary>Hands the type's title data to <paramref name="read"/> if it can be had, and resolves either way.</summary>
