@@ -63,17 +63,18 @@ public static partial class Kit
     }
 
     /// <summary>A row of tabs of one width.</summary>
-    public static Toolbar Tabs(float tabWidth = 280, float width = Sizes.ContentWidth)
+    public static Toolbar Tabs(float tabWidth = 360, float width = Sizes.ContentWidth)
     {
         const float Height = 100;
         const float IconSize = 56;
+        const float Inset = IconSize + Sizes.Gap + 8;
 
         var button = new ToolbarButton
         {
             selectedState = Rounded(Palette.Blue, FullyRound).Named("Selected").Hidden().SceneObject,
             unSelectedState = Rounded(Palette.Muted, FullyRound).Named("Unselected").SceneObject,
             icon = Icon(null, IconSize).At(Anchor.Left, Sizes.Gap),
-            nameText = Bright("", TypeScale.Body).Filling(IconSize + Sizes.Gap + 8, 0, Sizes.Gap, 0),
+            nameText = Bright("", TypeScale.Body).Filling(Inset, 0, Inset, 0),
         };
         var tab = Box(
             "Tab",
