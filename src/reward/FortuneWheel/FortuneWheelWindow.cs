@@ -41,7 +41,10 @@ public sealed partial class FortuneWheelWindow : Window
         base.OnAppInitialized();
         spinButton.OnClick += OnSpinClick;
         wallet = App.Core.GetModule<IWalletManager>();
-        Lottery.Init();
+
+        // Under any other application, this would boot the reward client on top of it.
+        if (App.Core is ZentariApp)
+            Lottery.Init();
         App.Core.Boot.OnPaused += OnPause;
     }
 
