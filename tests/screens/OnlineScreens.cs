@@ -14,7 +14,14 @@ public sealed class OnlineScreens
     {
         using var app = OnlineApp.Start([OnlineApp.Windows, .. OnlineApp.Social]).Initialized();
         app.Auth.SetDisplayName("Annabelle");
-        app.Auth.UploadSaveData(new TestSave { level = 24, gems = 1380, savedAt = App.Core.ServerTime.Now.Value - 7300 });
+        app.Auth.UploadSaveData(
+            new TestSave
+            {
+                level = 24,
+                gems = 1380,
+                savedAt = App.Core.ServerTime.Now.Value - 7300,
+            }
+        );
         app.Frames(2);
         app.ShowWindow<CloudManagerWindow, CloudManagerWindow.Args>(new(app.Auth, null, typeof(TestSave), null));
 
@@ -30,7 +37,20 @@ public sealed class OnlineScreens
     [Fact]
     public void The_leaderboards()
     {
-        string[] rivals = ["Mira", "Otto", "Pia", "Wobblemaster3000", "Kenji", "Zoe", "Lars", "Noor", "Ike", "Uma", "Bea"];
+        string[] rivals =
+        [
+            "Mira",
+            "Otto",
+            "Pia",
+            "Wobblemaster3000",
+            "Kenji",
+            "Zoe",
+            "Lars",
+            "Noor",
+            "Ike",
+            "Uma",
+            "Bea",
+        ];
         var source = new TestScores { Scores = { ["Gems"] = 4200 } };
         using var app = source.StartApp(OnlineApp.Windows);
         foreach (var (place, name) in rivals.Index())

@@ -32,7 +32,9 @@ static class LeaderboardWindowTemplate
             scrollRect = list,
             spacing = Sizes.Gap / 2,
         };
-        window.toolbar = Kit.Tabs((RowWidth - Sizes.Gap / 2) / 2, RowWidth).At(Anchor.Top, 0, -Inset);
+        window.toolbar = Kit.Tabs(width: RowWidth).At(Anchor.Top, 0, -Inset).Holding(new EvenWidths());
+        // Boards have no icons, so their captions may have the whole tab.
+        window.toolbar.SceneObject.GetAllInTree<Label>(true).Single().Filling(Sizes.Gap, 0, Sizes.Gap, 0);
         window.playerEntry = Row(Palette.Blue, Color.White).At(Anchor.Bottom, 0, Inset).Hidden();
         window.loadingPanel = Kit.Spinner().SceneObject;
 

@@ -68,5 +68,6 @@ public sealed class AccountWidgetTests
         Assert.False(panel.SceneObject.Active || link.SceneObject.Active || login.statusCheckmark.Active);
     }
 
-    static void Place(params ReadOnlySpan<ScenePart> widgets) => Kit.Group("Screen", [new Canvas(), .. widgets]).Spawn();
+    static void Place(params ReadOnlySpan<ScenePart> widgets) =>
+        Kit.Group("Screen", [new Canvas(), .. widgets]).Spawn();
 }

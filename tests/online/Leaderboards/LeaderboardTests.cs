@@ -68,7 +68,10 @@ public sealed class LeaderboardTests : IDisposable
         app.FailureOf(Gems.FetchEntries(isFriendsOnly: true));
 
         Assert.Same(Gems.GetPlayers(), rows);
-        Assert.Equal(["1 Mira 1000", "2  999"], rows.Select(row => $"{row.Position} {row.DisplayName} {row.Score.Value}"));
+        Assert.Equal(
+            ["1 Mira 1000", "2  999"],
+            rows.Select(row => $"{row.Position} {row.DisplayName} {row.Score.Value}")
+        );
         Assert.True(Gems.EntriesInSync);
         Assert.Equal("ServerFault", app.FailureOf(Boards.ForcePostAllScores()));
         Assert.Equal(3, app.TakeErrors().Count);

@@ -20,7 +20,8 @@ public sealed class LeaderboardWindowTests : IDisposable
     IEnumerable<ILeaderboard> Boards => app.Module<ICloudLeaderboards>().GetLeaderboards();
 
     IEnumerable<string> Names =>
-        app.Windows.GetWindow<LeaderboardWindow>()!
+        app
+            .Windows.GetWindow<LeaderboardWindow>()!
             .elements.GetActiveElements<LeaderboardEntryView>()
             .Select(row => row.displayName.Text);
 

@@ -78,13 +78,19 @@ public sealed class LoginTests
             debugEditorDeviceId = "editor-id",
             useAdvertisementdIdForAuth = useIt,
         };
-        using var app = OnlineApp.Start(config: config, device: new() { AdvertisingId = advertisingId, IsEditor = editor });
+        using var app = OnlineApp.Start(
+            config: config,
+            device: new() { AdvertisingId = advertisingId, IsEditor = editor }
+        );
 
         app.Initialized().Frames(2);
 
         Assert.True(Time.RealTime < 1);
         Assert.Equal(expected ?? Device.Identifier, app.Auth.LoggedInCustomId);
-        Assert.Contains(app.Log, line => line.StartsWith("PLAYFAB: Logged in using custom device id: new account: True"));
+        Assert.Contains(
+            app.Log,
+            line => line.StartsWith("PLAYFAB: Logged in using custom device id: new account: True")
+        );
         Assert.DoesNotContain(app.Log, line => line.Contains(app.Auth.LoggedInCustomId!) || line.Contains("Ticket"));
     }
 

@@ -64,7 +64,10 @@ public sealed class WebSiteAndReportTests
         app.Auth.OpenWebInterface();
         app.Tap("OK");
 
-        Assert.Equal("https://rewards.example.com/?platform=android", Assert.Single(app.Host.OpenedAddresses).ToString());
+        Assert.Equal(
+            "https://rewards.example.com/?platform=android",
+            Assert.Single(app.Host.OpenedAddresses).ToString()
+        );
     }
 
     [Fact]
@@ -77,6 +80,7 @@ public sealed class WebSiteAndReportTests
         var rewarded = Backend.Line.Record("ReportRewardedAd");
         var ads = app.Initialized().Module<IAdsManager>();
 
+        app.Wait(1);
         ads.ShowRewarded("revive");
         ads.ShowRewarded("multiply");
         ads.ShowInterstitial("level");
@@ -88,7 +92,10 @@ public sealed class WebSiteAndReportTests
         var activity = save["accounts"]![0]!["state"]!["PlayerActivity"]!;
         Assert.Equal((2, 1), ((int)activity["rewardedAds"]!, (int)activity["interstitialAds"]!));
         Assert.Equal(LocalReferrerClient.OrganicReferrer, (string?)activity["installReferrer"]);
-        Assert.Contains($$""""placement":"revive","advertisementId":"{{Device.Identifier}}","buildNumber":1}"""", rewarded[0]);
+        Assert.Contains(
+            $$""""placement":"revive","advertisementId":"{{Device.Identifier}}","buildNumber":1}"""",
+            rewarded[0]
+        );
     }
 
     static void Publish(string? meta) => Backend.Server.TitleData.Set(GameMeta.Key, meta);

@@ -46,7 +46,11 @@ public sealed class RemoteConfigTests
     public void A_late_first_login_starts_one_periodic_sync_and_no_further_logins()
     {
         var prices = new Prices();
-        var config = new PlayfabConfigManagerConfig { configsToSync = [prices, new GlobalConfig()], autoSyncFrequency = 3 };
+        var config = new PlayfabConfigManagerConfig
+        {
+            configsToSync = [prices, new GlobalConfig()],
+            autoSyncFrequency = 3,
+        };
         using var app = Start(config, () => Backend.Line.Offline = true).Initialized();
         var (logins, reads) = (Backend.Line.Record(nameof(CustomIdLogin)), Backend.Line.Record(nameof(ReadTitleData)));
         Backend.Line.Offline = false;
