@@ -1,4 +1,5 @@
 using Corvane.Timing;
+using Wobby.Content;
 
 namespace Corvane.Tests;
 
@@ -35,6 +36,24 @@ public class ManifestTests
         Assert.Same(App.Core.Timer, App.Core.GetModuleLink<ITimer>()?.GetModule<ITimer>());
         Assert.Equal("Reminders", App.Core.Local.GetText("#notification_channel_name"));
         Assert.True(App.Initialized);
+    }
+
+    [Fact]
+    public void Every_module_of_the_shipped_manifest_fits_its_service_and_has_assets_that_load()
+    {
+        using var run = new HeadlessRun(WobbyGame.Product with { FirstScene = () => new SceneObject("Empty") });
+        var links = BootConfig.Main.modulesManifest.Value!.GetModuleLinks();
+
+        Assert.NotEmpty(links);
+        Assert.All(
+            links,
+            link =>
+            {
+                Assert.True(link.ImplementationType?.Implements(link.InterfaceType!.Type));
+                Assert.Equal(link.ImplementationType!.ConfigType, link.ConfigLink?.Value?.GetType());
+                Assert.True(link.BehaviourLink?.HasValue ?? true);
+            }
+        );
     }
 
     [Fact]
