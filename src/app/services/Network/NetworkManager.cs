@@ -49,6 +49,9 @@ public sealed class NetworkManager : BehaviourModule, INetworkManager
 
     static IEnumerator<Wait> ProgressRoutine<T>(Promise<T> promise, WebRequest request, Action<long>? progressBytes)
     {
+        // A report made before the caller has the promise would go unheard.
+        yield return Wait.NextFrame;
+
         (long Bytes, float Share) reported = default;
         while (!request.IsDone)
         {
