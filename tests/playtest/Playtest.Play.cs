@@ -30,6 +30,18 @@ public sealed partial class Playtest
             host
         );
 
+    /// <summary>Launches the game for a player who has got as far as the shipped level of that number, from 1.</summary>
+    public static Playtest StartOnLevel(int number, Action? prepare = null) =>
+        Start(
+            [],
+            () =>
+            {
+                PreferenceStore.SetInt("Level", number - 1);
+                PreferenceStore.SetInt("MaxLevel", number - 1);
+                prepare?.Invoke();
+            }
+        );
+
     /// <summary>Starts the run with a drag that leaves the block as it is, unless it is under way already.</summary>
     public void StartRun()
     {

@@ -17,6 +17,20 @@ public static class Outline
                 ),
         ];
 
+    public static Vector2[] RoundedRectangle(Vector2 size, float radius)
+    {
+        const int Steps = 3;
+        var core = size / 2 - new Vector2(radius);
+        return
+        [
+            .. from quarter in Enumerable.Range(0, 4)
+            from step in Enumerable.Range(0, Steps + 1)
+            let corner = core * new Vector2(quarter is 0 or 3 ? 1 : -1, quarter < 2 ? 1 : -1)
+            let halfTurns = (quarter + step / (float)Steps) / 2
+            select corner + new Vector2(float.CosPi(halfTurns), float.SinPi(halfTurns)) * radius,
+        ];
+    }
+
     internal static Vector2[] Anticlockwise(Vector2[] outline) =>
         outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length])).Sum() >= 0
             ? outline

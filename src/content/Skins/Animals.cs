@@ -45,7 +45,7 @@ static class Animals
                         [-0.27f, 0, 0.27f],
                         (m, x) =>
                             m.Extrude(
-                                new(x, 0.14f, -0.485f),
+                                new(x, 0.14f, -0.495f),
                                 [new(-0.17f, 0), new(0.17f, 0), new(0, 0.2f)],
                                 0.03f,
                                 Snow
@@ -82,10 +82,10 @@ static class Animals
             .Patch(0, 0.39f, 0.09f, 0.06f, "#f26489", -0.52f)
             .Each(
                 [-0.11f, 0, 0.11f],
-                (m, x) => m.RoundedBox(new(x, 0.72f, -0.33f), new(0.05f, 0.17f, 0.32f), 0.1f, "#5a628c")
+                (m, x) => m.Strap(new(x, 0.63f, -0.32f), new(0.05f, 0.34f, 0.36f), 0.16f, "#5a628c")
             )
             .OnFlanks(side =>
-                side.Each([-0.2f, 0, 0.2f], (m, x) => m.Patch(x, 0.45f, 0.08f, 0.36f, "#5a628c", -0.485f))
+                side.Each([-0.2f, 0, 0.2f], (m, x) => m.Patch(x, 0.45f, 0.08f, 0.36f, "#5a628c", -0.495f))
             )
             .Tube(
                 [new(0.1f, 0.6f, 0.46f), new(0.12f, 0.8f, 0.45f), new(0.05f, 0.92f, 0.42f), new(-0.06f, 0.94f, 0.42f)],
@@ -115,17 +115,17 @@ static class Animals
     static SceneObject Penguin() =>
         new MeshBuilder()
             .Slab(0, 0.86f, Paint.Fade("#27346e", "#3d52a3"), radius: 0.2f)
-            .Patch(0, 0.33f, 0.68f, 0.52f, Snow, -0.485f)
+            .Patch(0, 0.33f, 0.68f, 0.52f, Snow, -0.495f)
             .Mirrored(m =>
-                m.Patch(0.16f, 0.54f, 0.36f, 0.36f, Snow, -0.485f)
+                m.Patch(0.16f, 0.54f, 0.36f, 0.36f, Snow, -0.495f)
                     .Ellipsoid(new(0.47f, 0.36f, 0), new(0.1f, 0.48f, 0.32f), "#1d2757", turn: new(-20, 0, 0))
             )
-            .Eyes(0.55f, 0.16f, 0.11f, z: -0.505f)
+            .Eyes(0.55f, 0.16f, 0.11f, z: -0.515f)
             .Cone(new(0, 0.44f, -0.48f), new(0, 0.42f, -0.6f), 0.08f, "#ff9d1f")
             .Feet("#ff9d1f")
-            .Ellipsoid(new(0, 0.84f, 0), new(0.6f, 0.2f, 0.6f), "#f5455c", sides: 16)
+            .Ellipsoid(new(0, 0.84f, 0), new(0.6f, 0.26f, 0.6f), "#f5455c", sides: 16)
             .Torus(new(0, 0.85f, 0), 0.3f, 0.045f, Snow)
-            .Sphere(new(0, 0.945f, 0), 0.06f, Snow)
+            .Sphere(new(0, 0.96f, 0), 0.06f, Snow)
             .ToToy();
 
     [Resource("Skins/Fox")]
@@ -149,12 +149,7 @@ static class Animals
         new MeshBuilder()
             .Slab(0, 0.8f, Paint.Fade("#ffb30f", "#ffd640"))
             .HappyFace(0.48f, blush: "#ff8f5a")
-            .Placed(
-                new(0, 0.4f, 0),
-                stripes => stripes.Each([-0.2f, 0.16f], (m, y) => m.Band(y - 0.08f, y + 0.08f, Ink)),
-                turn: new(90, 0, 0),
-                scale: new(1, 1, 0.8f)
-            )
+            .Each([-0.2f, 0.16f], (m, z) => m.Strap(new(0, 0.4f, z), new(0.16f, 0.8f, 1), 0.16f, Ink, yaw: 90))
             .Mirrored(m =>
                 m.Ellipsoid(new(0.26f, 0.89f, 0.12f), new(0.48f, 0.08f, 0.42f), "#dff6ff", turn: new(0, 0, 22))
                     .Tube(
@@ -171,16 +166,16 @@ static class Animals
     static SceneObject Owl() =>
         new MeshBuilder()
             .Slab(0, 0.88f, Paint.Fade("#7d4f32", "#b07c52"), radius: 0.18f)
-            .Patch(0, 0.24f, 0.56f, 0.34f, "#f7e0bd", -0.485f)
+            .Patch(0, 0.24f, 0.56f, 0.34f, "#f7e0bd", -0.495f)
             .Mirrored(m =>
-                m.Cone(new(0.28f, 0.78f, -0.28f), new(0.47f, 1, -0.3f), 0.14f, "#6b4129")
+                m.Cone(new(0.27f, 0.8f, -0.28f), new(0.42f, 1, -0.32f), 0.2f, "#6b4129")
                     .Patch(0.2f, 0.59f, 0.42f, 0.42f, "#ffcf4d", -0.49f)
                     .Ellipsoid(new(0.47f, 0.36f, 0), new(0.1f, 0.54f, 0.56f), "#5e3823")
             )
             .WideEyes(0.59f, 0.2f, 0.3f, z: -0.505f)
             .Cone(new(0, 0.48f, -0.51f), new(0, 0.33f, -0.55f), 0.06f, "#ff8a1f")
             .Feet("#ff9d1f")
-            .Each([-0.13f, 0, 0.13f], (m, x) => m.Smile(0.24f, 0.09f, -0.5f, x, "#b07c52"))
+            .Each([-0.13f, 0, 0.13f], (m, x) => m.Smile(0.24f, 0.09f, -0.515f, x, "#b07c52"))
             .ToToy();
 
     [Resource("Skins/Octopus")]
@@ -211,17 +206,17 @@ static class Animals
     static SceneObject Cow() =>
         new MeshBuilder()
             .Slab(0, 0.86f, Paint.Fade("#eceaf2", Snow))
-            .Patch(0.22f, 0.61f, 0.3f, 0.3f, "#57423d", -0.485f)
-            .WideEyes(0.59f, 0.2f, 0.17f, z: -0.5f)
+            .Patch(0.22f, 0.61f, 0.3f, 0.3f, "#57423d", -0.495f)
+            .WideEyes(0.59f, 0.2f, 0.17f, z: -0.51f)
             .RoundedBox(new(0, 0.26f, -0.43f), new(0.68f, 0.34f, 0.22f), 0.11f, "#ffb0c0", steps: 3)
             .Mirrored(m =>
                 m.Patch(0.14f, 0.29f, 0.07f, 0.09f, "#b85a74", -0.525f)
                     .Cone(new(0.24f, 0.8f, -0.24f), new(0.31f, 1, -0.26f), 0.08f, "#ffdf94", tipRadius: 0.025f)
-                    .Ellipsoid(new(0.41f, 0.79f, -0.32f), new(0.22f, 0.12f, 0.12f), "#57423d", turn: new(0, 0, 20))
+                    .Ellipsoid(new(0.39f, 0.74f, -0.45f), new(0.24f, 0.13f, 0.1f), "#57423d", turn: new(0, 0, 20))
             )
             .OnFlanks(m =>
-                m.Patch(-0.12f, 0.5f, 0.38f, 0.32f, "#57423d", -0.485f)
-                    .Patch(0.2f, 0.27f, 0.22f, 0.19f, "#57423d", -0.485f)
+                m.Patch(-0.12f, 0.5f, 0.38f, 0.32f, "#57423d", -0.495f)
+                    .Patch(0.2f, 0.27f, 0.22f, 0.19f, "#57423d", -0.495f)
             )
             .Ellipsoid(new(-0.05f, 0.86f, 0.1f), new(0.44f, 0.03f, 0.36f), "#57423d")
             .ToToy();

@@ -97,9 +97,9 @@ static class Treats
         new MeshBuilder()
             .Slab(0, 0.72f, Paint.Fade("#e9e6f2", Snow), radius: 0.2f, width: 0.96f)
             .Slab(0.62f, 0.98f, Paint.Fade("#f5622e", "#ff9363"), radius: 0.15f)
-            .Each([-0.3f, 0.3f], (m, x) => m.RoundedBox(new(x, 0.8f, 0), new(0.05f, 0.375f, 1.012f), 0.15f, "#ffd9c2"))
-            .RoundedBox(new(0, 0.5f, 0.04f), new(1.02f, 1, 0.3f), 0.12f, "#1f4238")
-            .RoundedBox(new(0, 0.8f, 0), new(0.05f, 0.375f, 1.012f), 0.15f, "#ffd9c2")
+            .Each([-0.26f, 0, 0.26f], (m, x) => m.Strap(new(x, 0.8f, 0), new(0.045f, 0.36f, 1), 0.15f, "#ffd9c2"))
+            .Strap(new(0, 0.5f, 0.04f), new(0.3f, 0.98f, 1), 0.13f, "#1f4238", yaw: 90)
+            
             .HappyFace(0.42f, z: -0.48f)
             .ToToy();
 
@@ -228,14 +228,13 @@ static class Treats
     [Resource("Skins/Chocolate")]
     static SceneObject Chocolate() =>
         new MeshBuilder()
-            .Slab(0.05f, 1, "#6b3a22", radius: 0.04f, width: 0.9f)
+            .Slab(0.05f, 0.96f, "#6b3a22", radius: 0.04f, width: 0.9f)
             .Around(
                 4,
                 side =>
                     side.Mirrored(m =>
-                        m.RoundedBox(new(0.22f, 0.75f, -0.44f), new(0.39f, 0.42f, 0.1f), 0.04f, "#8f5231", steps: 1)
-                    ),
-                firstYaw: 0
+                        m.RoundedBox(new(0.22f, 0.73f, -0.44f), new(0.39f, 0.38f, 0.1f), 0.04f, "#8f5231", steps: 1)
+                    )
             )
             .Around(
                 4,

@@ -149,13 +149,12 @@ static class Wonders
     [Resource("Skins/Ghost")]
     static SceneObject Ghost() =>
         new MeshBuilder()
-            .Slab(0.14f, 1, Paint.Fade("#c9d2ff", Snow), radius: 0.3f)
-            .Band(0.14f, 0.46f, Paint.Fade("#c9d2ff", "#c9d2ff"), radius: 0.3f, width: 0.98f)
+            .Slab(0.14f, 1, Paint.Fade("#b9c4ff", Snow), radius: 0.3f).Band(0.14f, 0.46f, "#d3daff", radius: 0.3f, width: 0.984f)
             .Around(
                 4,
                 side =>
-                    side.Each([-0.15f, 0.15f], (m, x) => m.Sphere(new(x, 0.16f, -0.34f), 0.16f, "#c9d2ff"))
-                        .Sphere(new(0.3f, 0.16f, -0.3f), 0.15f, "#c9d2ff")
+                    side.Each([-0.15f, 0.15f], (m, x) => m.Sphere(new(x, 0.16f, -0.34f), 0.16f, "#d3daff"))
+                        .Sphere(new(0.3f, 0.16f, -0.3f), 0.15f, "#d3daff")
             )
             .Eyes(0.62f, 0.17f, 0.16f, z: -0.495f)
             .Patch(0, 0.4f, 0.16f, 0.19f, Ink)
@@ -178,11 +177,11 @@ static class Wonders
                 lid =>
                     lid.RoundedBox(default, new(0.96f, 0.34f, 0.92f), 0.14f, Paint.Fade("#8f4f26", "#c47a3d"), steps: 3)
                         .Mirrored(m =>
-                            m.RoundedBox(new(0.32f, 0, 0), new(0.11f, 0.37f, 0.95f), 0.15f, "#ffc933", steps: 3)
+                            m.Strap(new(0.3f, 0, 0), new(0.11f, 0.36f, 0.94f), 0.14f, "#ffc933")
                         ),
                 turn: new(14, 0, 0)
             )
-            .Mirrored(m => m.Box(new(0.32f, 0.25f, 0), new(0.11f, 0.48f, 0.99f), "#ffc933"))
+            .Mirrored(m => m.Box(new(0.3f, 0.25f, 0), new(0.11f, 0.48f, 0.99f), "#ffc933"))
             .RoundedBox(new(0, 0.36f, -0.49f), new(0.22f, 0.25f, 0.06f), 0.03f, "#ffd84d")
             .Patch(0, 0.36f, 0.055f, 0.11f, Ink, -0.51f)
             .ToToy();
@@ -304,18 +303,9 @@ static class Wonders
     [Resource("Skins/King")]
     static SceneObject King() =>
         new MeshBuilder()
-            .Slab(0, 0.76f, Paint.Fade("#6a2fd1", "#a56bff"))
-            .HappyFace(0.5f)
-            .Around(
-                4,
-                side =>
-                    side.Each(
-                        [-0.36f, -0.12f, 0.12f],
-                        (m, x) =>
-                            m.Sphere(new(x, 0.12f, -0.38f), 0.125f, Snow, sides: 10)
-                                .Sphere(new(x, 0.13f, -0.495f), 0.02f, Ink, sides: 6)
-                    )
-            )
+            .Slab(0.05f, 0.76f, Paint.Fade("#6a2fd1", "#a56bff"), width: 0.96f)
+            .HappyFace(0.52f, z: -0.48f)
+            .Slab(0, 0.24f, Snow, radius: 0.09f).Around(4, side => side.Each([-0.28f, 0, 0.28f], (m, x) => m.Patch(x, 0.12f, 0.045f, 0.08f, Ink, -0.495f)))
             .Cylinder(new(0, 0.72f, 0), new(0, 0.84f, 0), 0.38f, "#ffc61f", sides: 24)
             .Ellipsoid(new(0, 0.84f, 0), new(0.6f, 0.2f, 0.6f), "#e8234f")
             .Around(

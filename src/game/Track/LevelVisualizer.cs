@@ -26,6 +26,14 @@ public sealed partial class LevelVisualizer
 
     static SceneObject BaitAnchor => Scene.Find(BaitAnchorName)!;
 
+    /// <summary>Where on its block one of so many walls stands.</summary>
+    public static Vector3 WallPosition(int index, int count) =>
+        new(0, 0, WallStretch * (index + 1) / (count + 1) - WallStretch / 2);
+
+    /// <summary>Where on its block an entry of a gem pattern lies.</summary>
+    public static Vector3 GemPosition((int x, int y, int z) gem) =>
+        new(0.375f * (gem.x + gem.y) - 0.75f, 0.5f * gem.y + 0.25f, 4 - gem.z);
+
     public void InitDatabase(ProjectDatabase database, LevelDatabase levelDatabase)
     {
         (this.database, this.levelDatabase) = (database, levelDatabase);
@@ -159,12 +167,12 @@ public sealed partial class LevelVisualizer
         if (piece.FindChild(WallsName) is not { } holder)
             piece.With(holder = new SceneObject(WallsName));
 
-        for (var number = 1; number <= count; number++)
+        for (var index = 0; index < count; index++)
         {
             if (obstacle.prefab is null)
                 EngineConsole.Error("NULL");
             var wall = Spawn(PoolNames.PlainWall(obstacle), obstacle.prefab, holder, editor);
-            wall.PlaceAt(new(0, 0, WallStretch * number / (count + 1) - WallStretch / 2));
+            wall.PlaceAt(WallPosition(index, count));
             RestoreLooks(wall);
             visualizeLevel.Add(wall);
         }
@@ -181,7 +189,7 @@ public sealed partial class LevelVisualizer
         var spawned = Spawn(PoolNames.Gem, database.gem, parent, editor);
         spawned.Require<MeshRenderer>().Enabled = true;
         spawned.Children[1].Active = true;
-        spawned.PlaceAt(new(0.375f * (gem.x + gem.y) - 0.75f, 0.5f * gem.y + 0.25f, 4 - gem.z));
+        spawned.PlaceAt(GemPosition(gem));
         return spawned;
     }
 }
