@@ -46,7 +46,7 @@ public sealed class RigidBody : Component
         SceneObject.Get<SmoothMotion>()?.Jump();
     }
 
-    /// <summary>One step of a steered motion. The body keeps its velocity, and is lifted onto ground that rises.</summary>
+    /// <summary>One step of a steered motion. The body is lifted onto ground that rises, and falls no further than onto it.</summary>
     public void MoveTo(Vector3 position, Quaternion rotation)
     {
         (SceneObject.Position, SceneObject.Rotation) = (position, rotation);
@@ -54,8 +54,14 @@ public sealed class RigidBody : Component
         // Left to the solver, a body that is moved into a thin slope may be pushed out of its side or its bottom.
         var box = SceneObject.Require<BoxCollider>().InWorld;
         var raised = box with { Center = box.Center + Vector3.UnitY * StepHeight };
-        if (Physics.DropToGround(raised, StepHeight - RestingDepth) is { } drop)
-            SceneObject.Position += Vector3.UnitY * (StepHeight - RestingDepth - drop);
+        var fall = Math.Max(0, -Velocity.Y) * Time.PhysicsStep;
+        if (Physics.DropToGround(raised, StepHeight - RestingDepth + fall) is not { } drop)
+            return;
+
+        // A fast fall is braked in its last step, or it would end deep in the ground.
+        var room = drop - (StepHeight - RestingDepth);
+        SceneObject.Position += Vector3.UnitY * Math.Max(0, -room);
+        Velocity = Velocity with { Y = Math.Max(Velocity.Y, -Math.Max(0, room) / Time.PhysicsStep) };
     }
 
     internal void Adopt(Body body)
