@@ -100,7 +100,8 @@ public sealed class Autopilot
             demands.Add(new(entry, end, OnRails, IsVital: true));
         if (block.obstacle is { } wall)
         {
-            var reach = LevelVisualizer.WallPosition(block.ammountOfObstacles - 1, block.ammountOfObstacles).Z + Clearance;
+            var reach =
+                LevelVisualizer.WallPosition(block.ammountOfObstacles - 1, block.ammountOfObstacles).Z + Clearance;
             demands.Add(new(origin - reach, origin + reach, Hole.Of(wall)!.Value, IsVital: true));
         }
 

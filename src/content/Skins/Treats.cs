@@ -99,7 +99,6 @@ static class Treats
             .Slab(0.62f, 0.98f, Paint.Fade("#f5622e", "#ff9363"), radius: 0.15f)
             .Each([-0.26f, 0, 0.26f], (m, x) => m.Strap(new(x, 0.8f, 0), new(0.045f, 0.36f, 1), 0.15f, "#ffd9c2"))
             .Strap(new(0, 0.5f, 0.04f), new(0.3f, 0.98f, 1), 0.13f, "#1f4238", yaw: 90)
-            
             .HappyFace(0.42f, z: -0.48f)
             .ToToy();
 

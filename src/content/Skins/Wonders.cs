@@ -149,7 +149,8 @@ static class Wonders
     [Resource("Skins/Ghost")]
     static SceneObject Ghost() =>
         new MeshBuilder()
-            .Slab(0.14f, 1, Paint.Fade("#b9c4ff", Snow), radius: 0.3f).Band(0.14f, 0.46f, "#d3daff", radius: 0.3f, width: 0.984f)
+            .Slab(0.14f, 1, Paint.Fade("#b9c4ff", Snow), radius: 0.3f)
+            .Band(0.14f, 0.46f, "#d3daff", radius: 0.3f, width: 0.984f)
             .Around(
                 4,
                 side =>
@@ -176,9 +177,7 @@ static class Wonders
                 new(0, 0.72f, 0.02f),
                 lid =>
                     lid.RoundedBox(default, new(0.96f, 0.34f, 0.92f), 0.14f, Paint.Fade("#8f4f26", "#c47a3d"), steps: 3)
-                        .Mirrored(m =>
-                            m.Strap(new(0.3f, 0, 0), new(0.11f, 0.36f, 0.94f), 0.14f, "#ffc933")
-                        ),
+                        .Mirrored(m => m.Strap(new(0.3f, 0, 0), new(0.11f, 0.36f, 0.94f), 0.14f, "#ffc933")),
                 turn: new(14, 0, 0)
             )
             .Mirrored(m => m.Box(new(0.3f, 0.25f, 0), new(0.11f, 0.48f, 0.99f), "#ffc933"))
@@ -305,7 +304,8 @@ static class Wonders
         new MeshBuilder()
             .Slab(0.05f, 0.76f, Paint.Fade("#6a2fd1", "#a56bff"), width: 0.96f)
             .HappyFace(0.52f, z: -0.48f)
-            .Slab(0, 0.24f, Snow, radius: 0.09f).Around(4, side => side.Each([-0.28f, 0, 0.28f], (m, x) => m.Patch(x, 0.12f, 0.045f, 0.08f, Ink, -0.495f)))
+            .Slab(0, 0.24f, Snow, radius: 0.09f)
+            .Around(4, side => side.Each([-0.28f, 0, 0.28f], (m, x) => m.Patch(x, 0.12f, 0.045f, 0.08f, Ink, -0.495f)))
             .Cylinder(new(0, 0.72f, 0), new(0, 0.84f, 0), 0.38f, "#ffc61f", sides: 24)
             .Ellipsoid(new(0, 0.84f, 0), new(0.6f, 0.2f, 0.6f), "#e8234f")
             .Around(

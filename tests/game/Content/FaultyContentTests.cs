@@ -19,7 +19,12 @@ public class FaultyContentTests
     [InlineData("baits", "\"Baits/Cherry\"", "\"Baits/Sprout\"", "bait 1: there is no model")]
     [InlineData("colors", "\"railPart\"", "\"railPort\"", "missing or not opaque")]
     [InlineData("skins", "\"group\": \"Treats\"", "\"group\": \"Sweets\"", "skin 1: the group \"Sweets\" has no cost")]
-    public void A_slip_in_a_table_stops_the_start_and_says_where_it_is(string file, string right, string wrong, string fault)
+    public void A_slip_in_a_table_stops_the_start_and_says_where_it_is(
+        string file,
+        string right,
+        string wrong,
+        string fault
+    )
     {
         var product = WobbyGame.Product with
         {
@@ -41,7 +46,12 @@ public class FaultyContentTests
     [InlineData(5, 6, 0.8f, 1)]
     [InlineData(7, 5, 1, 1.4f)]
     [InlineData(11, 2, 1.6f, 1.75f)]
-    public void A_hole_fits_the_widths_that_are_neither_too_wide_nor_too_tall(int columns, int rows, float narrowest, float widest)
+    public void A_hole_fits_the_widths_that_are_neither_too_wide_nor_too_tall(
+        int columns,
+        int rows,
+        float narrowest,
+        float widest
+    )
     {
         var side = new string('#', (15 - columns) / 2);
         string[] drawing =

@@ -6,7 +6,12 @@ public class LevelModelTests
     public void Init_gives_walls_to_straights_only_and_gems_to_any_block()
     {
         Level.Block straight = new() { type = STRAIGHT_LINE, obstacleID = 1 };
-        Level.Block turn = new() { type = TURN_LEFT, obstacleID = 0, gemPatternID = 0 };
+        Level.Block turn = new()
+        {
+            type = TURN_LEFT,
+            obstacleID = 0,
+            gemPatternID = 0,
+        };
         var (ordinary, rush) = (Levels.Of(straight, turn), new Level { baitID = 1 }.AsGemRush());
         var database = new LevelDatabase
         {
@@ -44,7 +49,16 @@ public class LevelModelTests
         var graph = new LevelGenerator(new()).LevelToGraph(level).Select(point => Vector3.Round(point));
 
         Assert.Equal<Vector3>(
-            [new(0, 0, 0), new(0, 0, 1), new(1, 0, 2), new(2, 0, 2), new(3, 0, 2), new(4, 1, 2), new(5, 1, 2), new(6, 1, 2)],
+            [
+                new(0, 0, 0),
+                new(0, 0, 1),
+                new(1, 0, 2),
+                new(2, 0, 2),
+                new(3, 0, 2),
+                new(4, 1, 2),
+                new(5, 1, 2),
+                new(6, 1, 2),
+            ],
             graph
         );
     }

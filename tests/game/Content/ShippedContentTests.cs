@@ -66,8 +66,17 @@ public sealed class ShippedContentTests : IDisposable
             Database.levels,
             level =>
             {
-                Vector2[] ends = [default, .. LevelController.LevelToGraph(level).Select(end => new Vector2(end.X, end.Z))];
-                var plots = ends.Zip(ends[1..], (a, b) => new Rect(Vector2.Min(a, b) - new Vector2(Berth), Vector2.Max(a, b) + new Vector2(Berth))).ToArray();
+                Vector2[] ends =
+                [
+                    default,
+                    .. LevelController.LevelToGraph(level).Select(end => new Vector2(end.X, end.Z)),
+                ];
+                var plots = ends.Zip(
+                        ends[1..],
+                        (a, b) =>
+                            new Rect(Vector2.Min(a, b) - new Vector2(Berth), Vector2.Max(a, b) + new Vector2(Berth))
+                    )
+                    .ToArray();
                 for (var i = 3; i < plots.Length; i++)
                     Assert.All(plots[..(i - 2)], earlier => Assert.True(earlier.Intersect(plots[i]).IsEmpty));
             }
@@ -123,7 +132,10 @@ public sealed class ShippedContentTests : IDisposable
             bait =>
             {
                 var (min, max) = BoundsOf(bait.prefab);
-                Assert.True(min is { X: > -0.3f, Y: > -0.01f } && max is { X: < 0.3f, Y: < 0.6f }, $"{bait.name} reaches from {min} to {max}");
+                Assert.True(
+                    min is { X: > -0.3f, Y: > -0.01f } && max is { X: < 0.3f, Y: < 0.6f },
+                    $"{bait.name} reaches from {min} to {max}"
+                );
             }
         );
 
