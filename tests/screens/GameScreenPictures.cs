@@ -1,0 +1,97 @@
+namespace Wobby.Tests;
+
+public class GameScreenPictures
+{
+    static LevelDatabase Database => ResourceStore.Require<LevelDatabase>("LevelDatabase");
+
+    [Fact]
+    public void The_start_screen_and_the_settings()
+    {
+        using var game = Playtest.Launch();
+        game.WaitForAdverts();
+        game.Snap("start");
+
+        game.OpenSettings();
+        game.Snap("settings");
+    }
+
+    [Fact]
+    public void The_start_screen_and_the_shop_in_every_preset()
+    {
+        for (int i = 0, count = 1; i < count; i++)
+        {
+            using var game = Playtest.Launch(() =>
+            {
+                ColorPreset[] presets = [.. Database.colorPresets, Database.gemRushPreset];
+                (count, Database.colorPresets) = (presets.Length, [presets[i]]);
+            });
+            game.Wait(2);
+            game.Snap($"start-preset-{i:00}");
+            game.OpenShop();
+            game.Snap($"shop-preset-{i:00}");
+        }
+    }
+
+    [Fact]
+    public void Every_page_of_the_shop()
+    {
+        using var game = Playtest.Launch(() =>
+        {
+            foreach (var skin in Database.skins)
+                PreferenceStore.SetInt(ProgressKeys.Owned(skin), 1);
+        });
+        game.OpenShop();
+        game.SwipeShop(-game.Shop.currentDot);
+
+        for (var page = 0; page < game.Shop.amountOfDots; page++)
+        {
+            Assert.Equal(page, game.Shop.currentDot);
+            game.Snap($"shop-page-{page}");
+            game.SwipeShop(1);
+        }
+
+        game.Drag(new(330, 0));
+        game.Snap("shop-swipe");
+    }
+
+    [Fact]
+    public void A_chase_and_its_results()
+    {
+        using var game = Playtest.Start(Levels.Short, Levels.WithCatch, Levels.Short);
+        game.FinishLevel();
+        game.WaitForResult();
+        game.Wait(2);
+        game.Snap("level-complete-missed");
+
+        game.TakeNextLevel();
+        game.Snap("start-with-rewards");
+        game.RunTo(4);
+        game.Snap("play");
+        game.FinishLevel();
+        game.WaitForResult();
+        game.Wait(2);
+        game.Snap("level-complete-caught");
+    }
+
+    [Fact]
+    public void A_gem_rush_and_its_result()
+    {
+        using var game = Playtest.Start(Levels.Of(Levels.Gems, Levels.Gems, Levels.Gems, Levels.Gems).AsGemRush());
+        game.RunTo(3);
+        game.Snap("play-gem-rush");
+        game.FinishLevel();
+        game.WaitForResult();
+        game.Snap("gem-rush-complete");
+    }
+
+    [Fact]
+    public void A_fall()
+    {
+        using var game = Playtest.Start(Levels.WithRails);
+        game.FallThroughRails();
+        game.Wait(2.5f);
+        game.Snap("revive");
+        game.Wait(6.5f);
+        game.Snap("level-failed");
+    }
+}
