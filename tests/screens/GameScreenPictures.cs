@@ -1,4 +1,4 @@
-namespace Wobby.Tests;
+namespace Wobby.Screens.Tests;
 
 public class GameScreenPictures
 {

@@ -1,6 +1,6 @@
 using ZentariSDK;
 
-namespace Wobby.Tests;
+namespace Wobby.Game.Tests;
 
 public class HubTests
 {

@@ -1,6 +1,6 @@
 using Wobby.Vendors;
 
-namespace Wobby.Tests;
+namespace Wobby.Game.Tests;
 
 public class ReviveTests
 {

@@ -1,4 +1,4 @@
-namespace Wobby.Tests;
+namespace Wobby.Game.Tests;
 
 public class SettingsTests
 {

@@ -1,4 +1,4 @@
-namespace Wobby.Tests;
+namespace Wobby.Game.Tests;
 
 /// <summary>A cheap group of eight and a dear one of three make three pages: skins 6 and 7, 0 to 5, and 8 to 10.</summary>
 public class ShopTests
@@ -133,7 +133,10 @@ public class ShopTests
 
         game.CloseMenu();
         Assert.Equal([0, game.Controller.currentSkin], Owned);
-        Assert.DoesNotContain(Camera.Running, camera => camera.Target is not null);
+        Assert.DoesNotContain(
+            game.Screens.SceneObject.GetAllInTree<Camera>(),
+            camera => camera.IsRunning
+        );
 
         game.OpenShop();
         game.Tap("Unlock");
