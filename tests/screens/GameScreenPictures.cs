@@ -15,21 +15,19 @@ public class GameScreenPictures
         game.Snap("settings");
     }
 
-    [Fact]
-    public void The_start_screen_and_the_shop_in_every_preset()
+    [Theory]
+    [InlineData("Glacier")]
+    [InlineData("Twilight")]
+    [InlineData("Coral")]
+    public void The_start_screen_and_the_shop_in_the_palest_darkest_and_reddest_preset(string name)
     {
-        for (int i = 0, count = 1; i < count; i++)
-        {
-            using var game = Playtest.Launch(() =>
-            {
-                ColorPreset[] presets = [.. Database.colorPresets, Database.gemRushPreset];
-                (count, Database.colorPresets) = (presets.Length, [presets[i]]);
-            });
-            game.Wait(2);
-            game.Snap($"start-preset-{i:00}");
-            game.OpenShop();
-            game.Snap($"shop-preset-{i:00}");
-        }
+        using var game = Playtest.Launch(() =>
+            Database.colorPresets = [Database.colorPresets.Single(preset => preset.name == name)]
+        );
+        game.Wait(2);
+        game.Snap($"start-{name.ToLowerInvariant()}");
+        game.OpenShop();
+        game.Snap($"shop-{name.ToLowerInvariant()}");
     }
 
     [Fact]

@@ -3,8 +3,8 @@ namespace Wobby.Content;
 /// <summary>Keeps its graphic white or ink, whichever stands out more against a graphic that the presets recolour.</summary>
 public sealed class Contrast : Component
 {
-    /// <summary>White wins a little beyond the point where the two are level, since it is the friendlier.</summary>
-    const float BrightestForWhite = 0.33f;
+    /// <summary>White wins somewhat beyond the point where the two are level, since it is the friendlier.</summary>
+    const float BrightestForWhite = 0.4f;
 
     public Graphic against = null!;
 

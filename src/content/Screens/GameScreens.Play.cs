@@ -5,7 +5,7 @@ public static partial class GameScreens
     static GameCanvasController PlayScreen(UIController hub)
     {
         var hud = hub.gameCanvasController = new GameCanvasController();
-        hud.playerBar = RaceBar(hud).At(Anchor.Top, 0, -190).SceneObject;
+        hud.playerBar = RaceBar(hud).At(Anchor.Top, 0, -250).SceneObject;
         hud.turboBar = TurboBar(hud).At(Anchor.Bottom, 0, FootRoom).Fading(0);
         hud.gemRushBar = Kit.Counter(Art.Gem, out hud.gemRushText, 340)
             .Holding(new PopOnChange { watched = hud.gemRushText })
@@ -24,8 +24,8 @@ public static partial class GameScreens
     {
         const float Rim = 7;
 
-        hud.baitIndicator = Marker(null, out hud.baitBackground, out hud.baitImage);
-        hud.playerIndicator = Marker(Art.Block, out hud.playerBackground, out hud.playerImage);
+        hud.baitIndicator = Marker(null, side: 1, out hud.baitBackground, out hud.baitImage);
+        hud.playerIndicator = Marker(Art.Block, side: -1, out hud.playerBackground, out hud.playerImage);
         var covered = Kit.Rounded(Palette.Gold, Kit.FullyRound).Filling(Rim);
         covered.Holding(new FillsUpTo { marker = hud.playerIndicator });
         var finish = Kit.Pill(Palette.Smoke, 76, 76, Kit.Icon(Art.Flag, 44)).At(Anchor.Right, 84);
@@ -35,12 +35,15 @@ public static partial class GameScreens
             .Named("Race Bar");
     }
 
-    /// <summary>A pin that hangs under the bar and points at it.</summary>
-    static LayoutRect Marker(Texture? picture, out Image background, out Image icon)
+    /// <summary>A pin that points at the bar.</summary>
+    /// <param name="side">1 above the bar and -1 under it, so that a close race hides neither pin.</param>
+    static LayoutRect Marker(Texture? picture, int side, out Image background, out Image icon)
     {
-        var point = Kit.Rounded(Color.White, 5).In(LayoutRect.At(0, 16, 36, 36)).Turned(45);
-        background = Kit.Pill(Color.White, 84, 84, icon = Kit.Icon(picture, 60)).At(0, -18);
-        return Kit.Box("Marker", 0, 0, point, background).At(-GameCanvasController.BarLength / 2, -50).Rect!;
+        const float Bar = -GameCanvasController.MarkerY;
+
+        var point = Kit.Rounded(Color.White, 5).In(LayoutRect.At(0, Bar + side * 34, 36, 36)).Turned(45);
+        background = Kit.Pill(Color.White, 84, 84, icon = Kit.Icon(picture, 60)).At(0, Bar + side * 68);
+        return Kit.Box("Marker", 0, 0, point, background).At(-GameCanvasController.BarLength / 2, -Bar).Rect!;
     }
 
     static Image TurboBar(GameCanvasController hud)
@@ -53,7 +56,7 @@ public static partial class GameScreens
                 76,
                 hud.turboImage,
                 hud.turboText = Kit.Bright(size: TypeScale.Body).Filling(),
-                Kit.Pill(Color.White, 100, 100, Kit.Icon(Art.Bolt, 68, Palette.Orange)).At(Anchor.Left, -56)
+                Kit.Pill(Palette.Ink, 100, 100, Kit.Icon(Art.Bolt, 64, Palette.Gold)).At(Anchor.Left, -56)
             )
             .Named("Turbo Bar");
     }

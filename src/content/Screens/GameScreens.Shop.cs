@@ -85,13 +85,16 @@ public static partial class GameScreens
 
         var mark = Kit.Icon(Art.Circle, 116).Named("Question Mark");
         mark.Holding(Kit.Icon(Art.Question, 72).Against(mark));
+        var frame = Kit.Rounded(Color.White, 44).Named("Frame");
+        var tick = Kit.Icon(Art.Done, 64).At(Anchor.TopRight, 10, 10);
         return Kit.Box(
                 $"Skin {index}",
                 CellSize,
                 CellSize,
-                Kit.Rounded(Color.White, 44).Named("Frame"),
+                new CellHighlight { frame = frame, tick = tick },
+                frame,
                 Kit.Rounded(Color.White, 44 - Rim).Named("Background").Filling(Rim).Holding(CellLight()),
-                Kit.Group("Skin Image", new RawImage { Texture = preview }, new Button { Command = select }),
+                Kit.Group("Skin Image", new RawImage { Texture = preview }, new Button { Command = select }, tick),
                 mark
             )
             .At((index % ShopColumns - 1) * Pitch, 208 - index / ShopColumns * Pitch)
@@ -104,7 +107,7 @@ public static partial class GameScreens
     static Button UnlockButton(out Image background, out Label caption, out Label cost)
     {
         var button = ShopButton(out background, out var plate);
-        caption = Kit.Text("", 36, Color.White, bold: true).In(LayoutRect.Across(Anchor.Top, -8, 88, margin: 20));
+        caption = Kit.Text("", 34, Color.White, bold: true).In(LayoutRect.Across(Anchor.Top, -12, 84, margin: 20));
         cost = Kit.Heading().Filling(92, 0, 36, 0);
         background.Holding(caption.Against(background));
         plate.Holding(Kit.Icon(Art.Gem, 54).At(Anchor.Left, 40), cost).Against(cost);

@@ -35,7 +35,7 @@ public static partial class GameScreens
     {
         const float Corner = 56;
 
-        caption = Kit.Text("", 36, Palette.Ink, bold: true).Sized(180, 46).At(Anchor.Bottom, 0, 40);
+        caption = Kit.Text("", TypeScale.Caption, Palette.Ink, bold: true).Sized(168, 46).At(Anchor.Bottom, 0, 40);
         var outline = Kit.Rounded(Palette.Blue, Corner).Named("Outline").Filling(0, Sizes.Lip, 0, 0);
         var symbol = Kit.Icon(icon, 104).At(0, 26);
         outline.Holding(Kit.Rounded(Color.White, Corner - 9).Filling(9).Against(caption), symbol);
@@ -55,8 +55,8 @@ public static partial class GameScreens
         const float Floor = -150;
         const float LineFoot = -100;
 
-        var backdrop = Kit.Rounded(Palette.Ink.WithAlpha(0.4f), 48).In(LayoutRect.At(0, Floor, 250, 220));
-        backdrop.Holding(Kit.Outline(Color.White.WithAlpha(0.9f), 48).Filling(-2)).Rect.Pivot = Anchor.Bottom;
+        var backdrop = Kit.Rounded(Palette.Smoke, 48).In(LayoutRect.At(0, Floor, 250, 220));
+        backdrop.Holding(Kit.Outline(Color.White, 48).Filling(-2)).Rect.Pivot = Anchor.Bottom;
         var line = Kit.Plain(Color.White).In(LayoutRect.At(0, LineFoot, 230, 14)).Turned(90);
         line.Rect.Pivot = Anchor.Left;
         line.SceneObject.LocalScale = new(0.5f, 1, 1);
@@ -69,14 +69,15 @@ public static partial class GameScreens
         start.handImage = hand.SceneObject;
         start.slideText = Kit.Text("", 44, Palette.Ink, bold: true).Sized(310, 116).At(Anchor.Bottom, 0, 12);
 
+        var plate = Kit.Rounded(Color.White, 44).Against(start.slideText);
         var bottomArrow = Kit.Icon(Art.Arrow, 60).At(0, LineFoot).Turned(180);
         return Kit.Box(
             "Hand Component",
             360,
             500,
-            Kit.Rounded(Color.White, 44).In(LayoutRect.Across(Anchor.Bottom, 0, 140)).Against(start.slideText),
+            Kit.Box("Plate", 360, 140, Kit.SoftShadow(28), plate).At(Anchor.Bottom),
             start.slideText,
-            Kit.Box("Gesture", 0, 0, backdrop, line, bottomArrow, start.handTopArrow, hand).At(0, 60)
+            Kit.Box("Gesture", 0, 0, backdrop, line, bottomArrow, start.handTopArrow, hand).At(0, 66)
         );
     }
 }

@@ -19,7 +19,7 @@ sealed class SkinStudio
             var camera = new Camera
             {
                 Target = picture,
-                FieldOfView = 27,
+                FieldOfView = 24,
                 Far = SlotSpacing / 2,
                 Enabled = false,
             };

@@ -4,7 +4,8 @@ public sealed class GameCanvasController : Component
     /// <summary>How far a marker travels from the start of the track to its end.</summary>
     public const float BarLength = 400;
 
-    const float MarkerY = -50;
+    public const float MarkerY = -50;
+
     const float FadeSeconds = 0.5f;
 
     public FadeGroup gameCanvas = null!;

@@ -3,7 +3,16 @@ namespace Wobby.Game.Tests;
 public class PhotoShotTests
 {
     static HeadlessRun WithTool(PhotoShot.Format format, params ScenePart[] more) =>
-        HeadlessRun.Of([new Camera(), new PhotoShot { captureWidth = 4, captureHeight = 8, format = format }, .. more]);
+        HeadlessRun.Of([
+            new Camera(),
+            new PhotoShot
+            {
+                captureWidth = 4,
+                captureHeight = 8,
+                format = format,
+            },
+            .. more,
+        ]);
 
     static string Folder(HeadlessRun run) => Path.Combine(run.Host.DataFolder, "screenshots");
 

@@ -67,7 +67,12 @@ public class SettingsTests
     public void The_audio_button_starts_from_the_volumes_in_force_and_steps_round()
     {
         var (muted, dim) = (new Texture(1, 1), Color.Black);
-        var button = new AudioToggleButton { graphic = new Image(), audioOffIcon = muted, disableColor = dim };
+        var button = new AudioToggleButton
+        {
+            graphic = new Image(),
+            audioOffIcon = muted,
+            disableColor = dim,
+        };
         using var run = HeadlessRun.Of(button);
         SoundPlayer.MusicVolume = 0;
         run.Frames();

@@ -8,7 +8,8 @@ public class ShopTests
 
     static Skin[] Skins => GameController.instance.levelDatabase.skins;
 
-    static int[] Owned => [.. Enumerable.Range(0, Skins.Length).Where(i => PreferenceStore.Has(ProgressKeys.Owned(Skins[i])))];
+    static int[] Owned =>
+        [.. Enumerable.Range(0, Skins.Length).Where(i => PreferenceStore.Has(ProgressKeys.Owned(Skins[i])))];
 
     static Playtest InShop(int gems = 0, params int[] owned)
     {
@@ -133,10 +134,7 @@ public class ShopTests
 
         game.CloseMenu();
         Assert.Equal([0, game.Controller.currentSkin], Owned);
-        Assert.DoesNotContain(
-            game.Screens.SceneObject.GetAllInTree<Camera>(),
-            camera => camera.IsRunning
-        );
+        Assert.DoesNotContain(game.Screens.SceneObject.GetAllInTree<Camera>(), camera => camera.IsRunning);
 
         game.OpenShop();
         game.Tap("Unlock");
