@@ -27,7 +27,7 @@ static class StandardWindowTemplates
                 Kit.Slab(Palette.Orange, Palette.Orange.Darker(), Kit.FullyRound),
                 window.messageText
             )
-            .At(0, 560);
+            .At(Anchor.Top, 0, -Kit.PageHeader);
     }
 
     [Resource("Windows/DialogWindow")]
@@ -102,7 +102,7 @@ static class StandardWindowTemplates
 
     static Label Message(string text = "")
     {
-        var label = Kit.Body(text);
+        var label = Kit.Body(text).Wide(680);
         (label.Size, label.Markup) = (TypeScale.Heading, true);
         return label;
     }

@@ -4,7 +4,7 @@ namespace Wobby.Engine;
 public sealed class Button : Component, IClickHandler, IPressHandler
 {
     static readonly Color PressedTint = new(0.9f, 0.9f, 0.9f);
-    static readonly Color DisabledTint = new(0.85f, 0.85f, 0.85f, 0.55f);
+    static readonly Color DisabledShadow = new(0.3f, 0.31f, 0.45f);
 
     /// <summary>What the template binds to the click. Code that listens at run time uses <see cref="OnClick"/>.</summary>
     public Action? Command { get; set; }
@@ -14,10 +14,14 @@ public sealed class Button : Component, IClickHandler, IPressHandler
 
     public event Action? OnClick;
 
-    internal Color Tint =>
-        !Interactable ? DisabledTint
-        : IsPressed ? PressedTint
-        : Color.White;
+    internal Color Tint => IsPressed ? PressedTint : Color.White;
+
+    /// <summary>The colour without its hue. Fading would not do: the layers of a button would show through each other.</summary>
+    internal static Color Greyed(Color color)
+    {
+        var brightness = 0.3f * color.R + 0.6f * color.G + 0.1f * color.B;
+        return Color.Lerp(DisabledShadow, Color.White, brightness).WithAlpha(color.A);
+    }
 
     public void HandleClick(PointerEvent pointer)
     {

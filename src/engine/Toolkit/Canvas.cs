@@ -20,7 +20,7 @@ public sealed class Canvas : Component
         foreach (var canvas in backToFront)
         {
             if (canvas.Order < 0 == behindScene)
-                Paint(canvas.SceneObject, painter, Color.White, screen);
+                Paint(canvas.SceneObject, painter, Color.White, greyed: false, screen);
         }
     }
 
@@ -81,15 +81,16 @@ public sealed class Canvas : Component
         }
     }
 
-    static void Paint(SceneObject node, IPainter painter, Color tint, Rect clip)
+    static void Paint(SceneObject node, IPainter painter, Color tint, bool greyed, Rect clip)
     {
         tint *= node.Get<FadeGroup>()?.Tint ?? Color.White;
-        tint *= node.Get<Button>()?.Tint ?? Color.White;
+        if (node.Get<Button>() is { } button)
+            (tint, greyed) = (tint * button.Tint, greyed || !button.Interactable);
         if (tint.A <= 0 || IsSwitchedOff(node))
             return;
 
         if (node.Get<Graphic>() is { IsRunning: true, Color.A: > 0 } graphic)
-            graphic.Paint(painter, graphic.Color * tint);
+            graphic.Paint(painter, (greyed ? Button.Greyed(graphic.Color) : graphic.Color) * tint);
 
         var inner = node.HasRunning<ClipChildren>() ? clip.Intersect(node.Rect!.ScreenBounds) : clip;
         if (inner.IsEmpty)
@@ -100,7 +101,7 @@ public sealed class Canvas : Component
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].Active)
-                Paint(node.Children[i], painter, tint, inner);
+                Paint(node.Children[i], painter, tint, greyed, inner);
         }
         if (inner != clip)
             painter.Clip(clip);
