@@ -2,20 +2,13 @@ using Corvane.Core;
 using Corvane.RateUs;
 using Corvane.Windows;
 
-public sealed class StandardWindowPictures : IDisposable
+public class StandardWindowPictures
 {
-    readonly AppRun game = AppRun.Start(
-        TestModule.Of<IWindowsManager, WindowsManager>(templatePath: "Modules/WindowsManager")
-    );
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Privacy()
     {
-        game.ShowWindow<PrivacyPolicyWindow, PrivacyPolicyWindow.Args, bool>(
-            new() { messageBody = App.Core.Local.GetText("#privacy_message", "a", "b") }
-        );
+        using var game = Playtest.FirstLaunch();
+        game.WaitForWindows();
         game.Snap("window-privacy");
         game.Tap("Sounds good to me");
         game.Snap("window-privacy-agreed");
@@ -24,6 +17,7 @@ public sealed class StandardWindowPictures : IDisposable
     [Fact]
     public void Notice()
     {
+        using var game = Playtest.Launch();
         var notice = game.ShowWindow<PopUpWindow, string>("generic_error");
         game.Snap("window-notice");
         notice.OnOkay(() => { });
@@ -34,6 +28,7 @@ public sealed class StandardWindowPictures : IDisposable
     [Fact]
     public void Dialog()
     {
+        using var game = Playtest.Launch();
         game.Windows.GetWindow<DialogWindow>()!.ShowDialog("#rate_title", "#yes", "#cancel");
         game.ShowWindow<DialogWindow>();
         game.Snap("window-dialog");
@@ -42,6 +37,7 @@ public sealed class StandardWindowPictures : IDisposable
     [Fact]
     public void Text_entry_and_its_toast()
     {
+        using var game = Playtest.Launch();
         game.ShowWindow<EnterTextWindow, EnterTextArgs, string>(new() { titleKey = "#language" });
         game.Snap("window-text-entry");
         game.Type("Jo");
@@ -53,6 +49,7 @@ public sealed class StandardWindowPictures : IDisposable
     [Fact]
     public void Process()
     {
+        using var game = Playtest.Launch();
         var operation = Promise.Create();
         game.ShowWindow<ProcessWindow, IPromise>(operation);
         game.Snap("window-process");
@@ -64,6 +61,7 @@ public sealed class StandardWindowPictures : IDisposable
     [Fact]
     public void Language_picker()
     {
+        using var game = Playtest.Launch();
         game.ShowWindow<LanguageSelectorWindow, ILocalizationManager>(App.Core.Local);
         game.Snap("window-language");
     }
@@ -71,6 +69,7 @@ public sealed class StandardWindowPictures : IDisposable
     [Fact]
     public void Rating_prompt()
     {
+        using var game = Playtest.Launch();
         game.ShowWindow<RateUsWindow>();
         game.Snap("window-rating");
     }
@@ -78,6 +77,7 @@ public sealed class StandardWindowPictures : IDisposable
     [Fact]
     public void Loading_screen()
     {
+        using var game = Playtest.Launch();
         var screen = ResourceStore.Require<LoadingScreen>("Windows/LoadingScreen").Copy();
         screen.SetVersion(Device.Version);
         screen.Show();

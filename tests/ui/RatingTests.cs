@@ -1,8 +1,37 @@
+using Corvane.RateUs;
+
 namespace Corvane.Windows.Tests;
 
 public class RatingTests
 {
     static IPromise<bool> Ask() => App.Core.GetModule<IRateUsManager>()!.TryToRateUs();
+
+    [Fact]
+    public void The_prompt_appears_on_leaving_the_tenth_level_and_not_again_once_it_is_answered()
+    {
+        using var game = Playtest.Start(
+            [.. Enumerable.Range(0, 20).Select(_ => Levels.Short)],
+            () => PreferenceStore.SetInt("Level", 8)
+        );
+        Assert.False(AsksAfterLevel());
+        Assert.True(AsksAfterLevel());
+
+        game.Drag(new(0, 200));
+        Assert.Equal(GameStage.START, game.Stage);
+        game.Tap("Star 2");
+        game.Tap("OK");
+
+        game.Restart();
+        Assert.False(AsksAfterLevel());
+        Assert.False(AsksAfterLevel());
+
+        bool AsksAfterLevel()
+        {
+            game.FinishLevel();
+            game.TakeNextLevel();
+            return game.IsShowing<RateUsWindow>();
+        }
+    }
 
     [Theory]
     [InlineData("Star 3", DevicePlatform.Android, null, null)]

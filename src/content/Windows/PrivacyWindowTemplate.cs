@@ -11,7 +11,11 @@ static class PrivacyWindowTemplate
             window =>
                 [
                     Kit.Emblem(Art.Shield, Palette.Green),
-                    Kit.Column(Kit.Title("#privacy_title"), Kit.Heading("#privacy_promise").Tinted(Palette.Green.Darker())).Spaced(4),
+                    Kit.Column(
+                            Kit.Title("#privacy_title"),
+                            Kit.Heading("#privacy_promise").Tinted(Palette.Green.Darker())
+                        )
+                        .Spaced(4),
                     window.privacyText = Message(),
                     window.agreementToggle = Kit.CheckBox("#privacy_agree"),
                     Kit.Row(
