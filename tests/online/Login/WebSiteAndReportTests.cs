@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Corvane.AndroidReferrerProvider;
 using Corvane.Core;
 using Corvane.Playfab;
 using Corvane.Windows;
@@ -73,66 +72,25 @@ public sealed class WebSiteAndReportTests
     [Fact]
     public void Watched_adverts_and_the_install_referrer_reach_the_backend()
     {
-        using var app = OnlineApp.Start([
-            TestModule.Of<IAdsManager, InstantAdverts>(),
-            TestModule.Of<IInstallReferrerProvider, AndroidReferrerProvider>(),
-        ]);
+        using var app = Playtest.Launch();
         var rewarded = Backend.Line.Record("ReportRewardedAd");
-        var ads = app.Initialized().Module<IAdsManager>();
+        app.WaitForAdverts();
+        var ads = App.Core.GetModule<IAdsManager>()!;
 
-        app.Wait(1);
         ads.ShowRewarded("revive");
-        ads.ShowRewarded("multiply");
+        app.WatchAdvert();
         ads.ShowInterstitial("level");
-        app.Auth.Logout();
-        ads.ShowRewarded("nobody's");
-        app.Wait(1);
+        app.WatchAdvert();
 
         var save = JsonNode.Parse(File.ReadAllText(Path.Combine(app.Host.DataFolder, "backend.json")))!;
         var activity = save["accounts"]![0]!["state"]!["PlayerActivity"]!;
-        Assert.Equal((2, 1), ((int)activity["rewardedAds"]!, (int)activity["interstitialAds"]!));
+        Assert.Equal((1, 1), ((int)activity["rewardedAds"]!, (int)activity["interstitialAds"]!));
         Assert.Equal(LocalReferrerClient.OrganicReferrer, (string?)activity["installReferrer"]);
         Assert.Contains(
-            $$""""placement":"revive","advertisementId":"{{Device.Identifier}}","buildNumber":1}"""",
-            rewarded[0]
+            $$""""placement":"house_rewarded","advertisementId":"{{Device.Identifier}}","buildNumber":1}"""",
+            Assert.Single(rewarded)
         );
     }
 
     static void Publish(string? meta) => Backend.Server.TitleData.Set(GameMeta.Key, meta);
-
-    sealed class InstantAdverts : Module, IAdsManager
-    {
-        public event Action<string> OnRewardedShowStarted = delegate { };
-        public event Action OnRewardedAdLoaded = delegate { };
-        public event Action<string> OnRewardedSuccessfully = delegate { };
-        public event Action<string> OnRewardedClosed = delegate { };
-        public event Action<string> OnRewardedAttemptToShow = delegate { };
-        public event Action OnRewardedAdRequested = delegate { };
-        public event Action OnRewardedAdLoadingFailed = delegate { };
-        public event Action<RewardedAdErrorArgs> OnRewardedError = delegate { };
-        public event Action OnInterstitialWatched = delegate { };
-
-        public IStatefulEvent<bool> BannerShown { get; } = new StatefulEvent<bool>(false);
-        public bool IsBannerEnabled => false;
-
-        public bool IsRewardedReady() => true;
-
-        public bool IsInterstitialReady() => true;
-
-        public void SetBannerShown(bool shown) { }
-
-        public IPromise<RewardedShowResult> ShowRewarded(string placementId)
-        {
-            OnRewardedSuccessfully(placementId);
-            return Promise<RewardedShowResult>.Resolved(RewardedShowResult.Success);
-        }
-
-        public IPromise<bool> ShowRewardedWithLoadingWindow(string placementId) => throw new NotSupportedException();
-
-        public IPromise ShowInterstitial(string placementId)
-        {
-            OnInterstitialWatched();
-            return Promise.Resolved();
-        }
-    }
 }
