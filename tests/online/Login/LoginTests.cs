@@ -142,4 +142,20 @@ public sealed class LoginTests
         app.ResultOf(auth.Login());
         Assert.Equal("Ann", app.ResultOf(auth.GetProfile(auth.Profile!.Id!)).DisplayName);
     }
+
+    [Fact]
+    public void A_second_custom_id_leads_to_the_same_account_unless_it_is_taken()
+    {
+        using var app = OnlineApp.Start().Initialized();
+        var player = app.Auth.Profile!.Id;
+        app.AddRival("Mira");
+
+        app.Finish(app.Auth.LinkNewCustomId("tablet"));
+        app.FailureOf(app.Auth.LinkNewCustomId("Mira"));
+        Assert.Equal("tablet", app.Auth.LoggedInCustomId);
+
+        app.Auth.Logout();
+        app.ResultOf(app.Auth.LoginWithCustomId("tablet", createAccount: false));
+        Assert.Equal(player, app.Auth.Profile?.Id);
+    }
 }
