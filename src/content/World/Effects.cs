@@ -1,6 +1,6 @@
 namespace Wobby.Content;
 
-/// <summary>The particle effects. Those of the block are thrown ahead, or it would leave them behind unseen.</summary>
+/// <summary>The particle effects. Most are thrown ahead, or the block would leave them behind unseen.</summary>
 static class Effects
 {
     static readonly Color[] Party =
@@ -100,12 +100,13 @@ static class Effects
         new()
         {
             Texture = Art.Sparkle,
-            Burst = 7,
-            Velocity = new(0, 3, 0),
-            Scatter = 3.5f,
-            Drag = 3,
-            Lifetime = (0.3f, 0.5f),
-            Size = (0.3f, 0.55f),
+            Burst = 8,
+            Velocity = new(0, 4.5f, 11),
+            Scatter = 3,
+            Gravity = 6,
+            Drag = 0.8f,
+            Lifetime = (0.4f, 0.6f),
+            Size = (0.4f, 0.7f),
             SizeOverLife = Pop,
             Colors = [GemModel.Light, GemModel.Pink, Color.White],
         };

@@ -64,13 +64,13 @@ public static class WorldScene
 
     // An upright window is narrow, so the camera stands high enough to see the next hole over the tallest block.
     static CameraController FollowCamera() =>
-        new SceneObject("Camera", new Camera { FogStart = 22, Far = 75 }, GameScreens.ScreenshotTool()).Add(
+        new SceneObject("Camera", new Camera { FogStart = 22, Far = 75 }, new TurningLight(), GameScreens.ScreenshotTool()).Add(
             new CameraController
             {
                 cameraPositionOffsetStart = new(4.4f, 2.9f, -6.4f),
                 cameraRotationOffsetStart = new(18, -34, 0),
-                cameraPositionOffsetGame = new(2.3f, 3.5f, -7),
-                cameraRotationOffsetGame = new(14, -13.5f, 0),
+                cameraPositionOffsetGame = new(1.7f, 3.3f, -6.5f),
+                cameraRotationOffsetGame = new(12.5f, -10.5f, 0),
             }
         );
 }

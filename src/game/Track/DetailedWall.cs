@@ -56,7 +56,7 @@ public sealed class DetailedWall : Component
             var place = cube.SceneObject.LocalPosition;
             var outwards = Dice.Range(50f, 100) * place.X;
             var upwards = Math.Clamp(Dice.Range(400f, 800) * place.Y, 200, 400);
-            cube.Free(SceneObject.Rotation.Turn(new(outwards, upwards, 0)), new(Tumble(), Tumble(), Tumble()));
+            cube.Free(new(outwards, upwards, 0), new(Tumble(), Tumble(), Tumble()));
         }
 
         static float Tumble() => Dice.Range(-2.5f, 2.5f);

@@ -36,10 +36,10 @@ static class GuideModel
             -Vector3.UnitZ
         );
 
-    // Built upright and laid down, since a paint fades upwards: faint at the block, and stronger towards the wall.
+    // Built upright and laid down, since a paint fades upwards: unseen at the block, and stronger towards the wall.
     static MeshBuilder Beam()
     {
-        var fade = new Paint(Color.White.WithAlpha(0.1f), Color.White.WithAlpha(0.75f));
+        var fade = new Paint(Color.White.WithAlpha(0), Color.White.WithAlpha(0.75f));
         return new MeshBuilder().Placed(
             Vector3.Zero,
             beam =>

@@ -3,7 +3,7 @@ namespace Wobby.Content;
 /// <summary>The player's block, with its guide, its shadow and its effects.</summary>
 static class PlayerRig
 {
-    /// <summary>Canvas units of dragging that take the block from its flattest to its tallest: three times this.</summary>
+    /// <summary>From flattest to tallest is then a drag of 420 canvas units, about a fifth of the window.</summary>
     const float ScalingSpeed = 140;
 
     static readonly Vector3 Middle = new(0, 0.5f, 0);

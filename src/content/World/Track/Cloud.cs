@@ -11,15 +11,10 @@ sealed class Cloud : Component
 
     public static Mesh Puffs() =>
         new MeshBuilder()
-            .Each(
-                [
-                    (0f, 0.35f, 0f, 1.05f),
-                    (-1.15f, 0.05f, 0.1f, 0.75f),
-                    (1.1f, 0.1f, -0.1f, 0.8f),
-                    (1.9f, -0.1f, 0f, 0.5f),
-                ],
-                (shapes, puff) => shapes.Sphere(new(puff.Item1, puff.Item2, puff.Item3), puff.Item4, sides: 14)
-            )
+            .Sphere(new(-1.15f, 0.05f, 0.1f), 0.75f)
+            .Sphere(new(0, 0.35f, 0), 1.05f, sides: 16)
+            .Sphere(new(1.1f, 0.1f, -0.1f), 0.8f)
+            .Sphere(new(1.9f, -0.1f, 0), 0.5f, sides: 10)
             .Build();
 
     protected override void OnFrame()

@@ -11,11 +11,12 @@ static class GemModel
     public static SceneObject Build()
     {
         var gem = Toy.Model("Gem", Cut(), gloss: 0.7f);
+        var picked = new SceneObject("Picked", Effects.GemPicked());
         gem.Tag = Tags.Gem;
         return gem.With(
             Props.Trigger(Vector3.Zero, new(0.3f)),
-            new Twirl(),
-            new SceneObject("Picked", Effects.GemPicked()),
+            new Twirl { steady = picked },
+            picked,
             new SceneObject("Glint", Effects.Glint())
         );
     }
@@ -48,9 +49,14 @@ static class GemModel
         const float DegreesPerSecond = 120;
         const float DegreesPerUnit = 20;
 
-        protected override void OnFrame() =>
-            SceneObject.LocalRotation = Quaternion.FromYaw(
-                (float)(Time.GameTime * DegreesPerSecond % 360) + SceneObject.LocalPosition.Z * DegreesPerUnit
-            );
+        /// <summary>Keeps pointing along the track.</summary>
+        public SceneObject steady = null!;
+
+        protected override void OnFrame()
+        {
+            var yaw = (float)(Time.GameTime * DegreesPerSecond % 360) + SceneObject.LocalPosition.Z * DegreesPerUnit;
+            SceneObject.LocalRotation = Quaternion.FromYaw(yaw);
+            steady.LocalRotation = Quaternion.Conjugate(SceneObject.LocalRotation);
+        }
     }
 }
