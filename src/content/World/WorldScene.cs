@@ -64,7 +64,12 @@ public static class WorldScene
 
     // An upright window is narrow, so the camera stands high enough to see the next hole over the tallest block.
     static CameraController FollowCamera() =>
-        new SceneObject("Camera", new Camera { FogStart = 22, Far = 75 }, new TurningLight(), GameScreens.ScreenshotTool()).Add(
+        new SceneObject(
+            "Camera",
+            new Camera { FogStart = 22, Far = 75 },
+            new TurningLight(),
+            GameScreens.ScreenshotTool()
+        ).Add(
             new CameraController
             {
                 cameraPositionOffsetStart = new(4.4f, 2.9f, -6.4f),

@@ -38,6 +38,9 @@ public sealed class RigidBody : Component
     /// <inheritdoc cref="AddForce"/>
     public void AddTorque(Vector3 amount) => torque += amount;
 
+    /// <summary>Whether the body was in the trigger at the end of the last physics step.</summary>
+    public bool IsInside(BoxCollider trigger) => senses?.IsInside(trigger) == true;
+
     /// <summary>Puts the body down somewhere else, at rest.</summary>
     public void Place(Vector3 position, Quaternion rotation)
     {

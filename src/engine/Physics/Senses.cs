@@ -18,6 +18,8 @@ sealed class Senses
         body.BeginCollide += Meet;
     }
 
+    public bool IsInside(BoxCollider trigger) => inside.Contains(trigger);
+
     public void Report()
     {
         (inside, wasInside) = (wasInside, inside);

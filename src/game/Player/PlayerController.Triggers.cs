@@ -6,12 +6,15 @@ public sealed partial class PlayerController
     /// <summary>How long the place of a collected gem goes on glinting.</summary>
     const float GlintSeconds = 2;
 
+    /// <summary>What a falling block keeps of its speed: enough to slide off the edge of the deck before rising rails.</summary>
+    const float FallingSpeed = 4;
+
     const int SpringForce = 125;
     const int SpringForceLostPerTurboLevel = 10;
 
     static readonly Vector3 KnockBack = new(0, 50, -300);
 
-    protected override void HandleTrigger(BoxCollider other) => StartRoutine(React(other.SceneObject));
+    protected override void HandleTrigger(BoxCollider other) => StartRoutine(React(other));
 
     protected override void HandleCollision(BoxCollider other)
     {
@@ -25,10 +28,10 @@ public sealed partial class PlayerController
         hittingObstacle = false;
     }
 
-    IEnumerator<Wait> React(SceneObject other)
+    IEnumerator<Wait> React(BoxCollider trigger)
     {
         yield return Wait.PhysicsStep;
-        var wall = levelController.NextWall;
+        var (other, wall) = (trigger.SceneObject, levelController.NextWall);
         switch (other.Tag)
         {
             case Tags.Obstacle when other == wall?.SceneObject && !hittingObstacle:
@@ -51,10 +54,18 @@ public sealed partial class PlayerController
             case Tags.Bait when currentBlock != 0 && !Game.baitFinished && !Game.catchedBait:
                 Catch(other);
                 break;
-            case Tags.GameOver:
-                Game.GameOver();
+
+            // A hard landing on rails dips into the trigger for one step, and is no fall.
+            case Tags.GameOver when Game.gameStage == GameStage.GAME && rb.IsInside(trigger):
+                Fall();
                 break;
         }
+    }
+
+    void Fall()
+    {
+        rb.Velocity += SceneObject.Rotation.Turn(Vector3.UnitZ * FallingSpeed);
+        Game.GameOver();
     }
 
     void GoThrough(DetailedWall wall)

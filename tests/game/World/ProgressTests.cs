@@ -1,0 +1,93 @@
+public class ProgressTests
+{
+    static Level[] Table(int count) => [.. Enumerable.Range(0, count).Select(_ => Levels.Short)];
+
+    [Fact]
+    public void A_new_player_starts_with_gems_the_first_skin_and_music()
+    {
+        using var game = Playtest.Start(Levels.Short);
+
+        string[] keys = ["Level", "MaxLevel", "isMusic", "isSound", "currentSkin", "gemsCount", "isHaptic"];
+        Assert.Equal([0, 0, 1, 1, 0, 50, -1], keys.Select(key => PreferenceStore.GetInt(key, -1)));
+        var skin = game.Controller.skin;
+        Assert.Equal(1, PreferenceStore.GetInt($"{skin.group} {skin.name}_SKIN"));
+        Assert.False(game.Controller.isHaptic);
+        Assert.NotNull(game.Host.Music);
+    }
+
+    [Theory]
+    [InlineData(2, 2, 2, 2)]
+    [InlineData(99, 1, 1, 1)]
+    [InlineData(99, 99, 3, 99)]
+    [InlineData(-5, -5, 0, 0)]
+    [InlineData(2, 0, 2, 2)]
+    public void Stored_progress_outside_the_tables_is_brought_into_range(int level, int max, int played, int reached)
+    {
+        using var game = Playtest.Start(
+            Table(4),
+            () =>
+            {
+                PreferenceStore.SetInt("Level", level);
+                PreferenceStore.SetInt("MaxLevel", max);
+                PreferenceStore.SetInt("currentSkin", 999);
+                PreferenceStore.SetInt("gemsCount", -7);
+            }
+        );
+
+        var controller = game.Controller;
+        Assert.Equal((played, reached), (controller.currentLevel, controller.maxLevel));
+        Assert.Equal((0, 0), (controller.currentSkin, controller.gemsCount));
+    }
+
+    [Fact]
+    public void The_next_level_the_gems_and_a_caught_bait_survive_a_crash()
+    {
+        using var game = Playtest.Start(Levels.Of([Levels.Gems, .. Levels.WithCatch.blocks[1..^1]]), Levels.Short);
+        game.FinishLevel();
+        game.Controller.NextLevel(replay: false);
+
+        game.Restart(killed: true);
+        game.Frames();
+
+        Assert.Equal((1, 50 + Levels.GemsInARow), (game.Controller.currentLevel, game.Controller.gemsCount));
+        Assert.Equal((1, 0), (PreferenceStore.GetInt("0_level"), PreferenceStore.GetInt("1_level")));
+    }
+
+    [Fact]
+    public void Past_the_last_level_the_second_half_is_played_at_random()
+    {
+        using var game = Playtest.Start(Table(6), () => PreferenceStore.SetInt("Level", 5));
+        game.Controller.NextLevel(replay: false);
+
+        HashSet<int> played = [];
+        for (var i = 0; i < 30; i++)
+        {
+            game.Controller.NextLevel(replay: true);
+            played.Add(game.Controller.currentLevel);
+        }
+
+        Assert.Equal([3, 4, 5], played.Order());
+        Assert.Equal(6, game.Controller.maxLevel);
+    }
+
+    [Fact]
+    public void Sounds_and_vibration_follow_the_stored_switches()
+    {
+        using var game = Playtest.Start(
+            [Levels.Of(Levels.Gems, Levels.Walls(Levels.Wall.Roomy))],
+            () =>
+            {
+                PreferenceStore.SetInt("isSound", 0);
+                PreferenceStore.SetInt("isHaptic", 1);
+            }
+        );
+        List<int> vibrations = [];
+        Device.OnVibration += vibrations.Add;
+
+        game.FinishLevel();
+
+        var (tick, buzz) = (game.Player.audioSettings.shortVibration, game.Player.audioSettings.longVibration);
+        Assert.Equal([tick, tick, tick, buzz], vibrations);
+        Assert.Empty(game.Host.Sounds);
+    }
+}
