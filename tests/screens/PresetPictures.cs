@@ -27,7 +27,9 @@ public class PresetPictures
     {
         using var game = Playtest.StartOnLevel(4);
 
-        new Autopilot(game).PlayUntil(() => game.Controller is { turboLevel: 5, presetTransition: false } && IsNearWall(game));
+        new Autopilot(game).PlayUntil(() =>
+            game.Controller is { turboLevel: 5, presetTransition: false } && IsNearWall(game)
+        );
 
         game.Snap("preset-turbo");
     }

@@ -96,16 +96,16 @@ static class BaitModels
                             2,
                             side =>
                                 side.Each(
-                                    [
-                                        (-0.12f, 0.1f),
-                                        (0.07f, 0.15f),
-                                        (0.15f, 0),
-                                        (0, -0.01f),
-                                        (-0.13f, -0.08f),
-                                        (0.04f, -0.15f),
-                                    ],
-                                    (m, chip) =>
-                                        m.Sphere(new(chip.Item1, chip.Item2, -0.055f), 0.042f, "#5c301a", sides: 6)
+                                    (Vector2[])
+                                        [
+                                            new(-0.12f, 0.1f),
+                                            new(0.07f, 0.15f),
+                                            new(0.15f, 0),
+                                            new(0, -0.01f),
+                                            new(-0.13f, -0.08f),
+                                            new(0.04f, -0.15f),
+                                        ],
+                                    (m, chip) => m.Sphere(new(chip, -0.055f), 0.042f, "#5c301a", sides: 6)
                                 )
                         )
             )

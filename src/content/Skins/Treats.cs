@@ -45,8 +45,9 @@ static class Treats
             .HappyFace(0.62f, blush: "#ffb3bd")
             .OnFlanks(side =>
                 side.Each(
-                    [(-0.24f, 0.75f), (0.2f, 0.78f), (0, 0.58f), (-0.25f, 0.42f), (0.25f, 0.45f)],
-                    (m, seed) => m.Patch(seed.Item1, seed.Item2, 0.06f, 0.11f, Ink)
+                    (Vector2[])
+                        [new(-0.24f, 0.75f), new(0.2f, 0.78f), new(0, 0.58f), new(-0.25f, 0.42f), new(0.25f, 0.45f)],
+                    (m, seed) => m.Patch(seed.X, seed.Y, 0.06f, 0.11f, Ink)
                 )
             )
             .Around(5, m => m.Ellipsoid(new(0, 1, 0.24f), new(0.06f, 0.02f, 0.12f), Ink))

@@ -68,12 +68,7 @@ static class Wonders
         new MeshBuilder()
             .Slab(0, 0.66f, Paint.Fade("#14a892", "#3fd9bf"), radius: 0.04f, width: 0.93f)
             .Slab(0.6f, 0.8f, "#5ce8d0", radius: 0.04f)
-            .Around(
-                2,
-                m =>
-                    m.Box(new(0, 0.3f, 0), new(0.18f, 0.6f, 0.95f), "#ff4f7b", turn: new(0, 90, 0))
-                        .Box(new(0, 0.3f, -0.24f), new(0.18f, 0.6f, 0.47f), "#ff4f7b")
-            )
+            .Around(4, m => m.Box(new(0, 0.3f, -0.24f), new(0.18f, 0.6f, 0.47f), "#ff4f7b"))
             .Around(
                 4,
                 m =>
@@ -170,8 +165,8 @@ static class Wonders
             .Band(0, 0.07f, "#ffc933", radius: 0.04f, width: 0.98f)
             .Ellipsoid(new(0, 0.52f, 0), new(0.9f, 0.26f, 0.9f), "#ffd84d")
             .Each(
-                [(-0.28f, "#ff4d6b"), (0, "#ffe680"), (0.27f, "#4fe0ff")],
-                (m, jewel) => m.Sphere(new(jewel.Item1, 0.57f, -0.36f), 0.09f, jewel.Item2, sides: 6)
+                [(X: -0.28f, Color: "#ff4d6b"), (X: 0, Color: "#ffe680"), (X: 0.27f, Color: "#4fe0ff")],
+                (m, jewel) => m.Sphere(new(jewel.X, 0.57f, -0.36f), 0.09f, jewel.Color, sides: 6)
             )
             .Placed(
                 new(0, 0.72f, 0.02f),
@@ -208,8 +203,8 @@ static class Wonders
             .Tube([new(0.46f, 0.6f, 0), new(0.46f, 0.94f, 0)], 0.016f, "#8f9bbf")
             .Sphere(new(0.46f, 0.95f, 0), 0.045f, "#ff4d5e", sides: 8)
             .Each(
-                [(-0.14f, "#5ff5ff"), (0, "#fff35c"), (0.14f, Snow)],
-                (m, lamp) => m.Patch(lamp.Item1, 0.1f, 0.07f, 0.07f, lamp.Item2, -0.49f)
+                [(X: -0.14f, Color: "#5ff5ff"), (X: 0, Color: "#fff35c"), (X: 0.14f, Color: Snow)],
+                (m, lamp) => m.Patch(lamp.X, 0.1f, 0.07f, 0.07f, lamp.Color, -0.49f)
             )
             .ToToy();
 

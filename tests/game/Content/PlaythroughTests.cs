@@ -28,6 +28,7 @@ public class PlaythroughTests
         using var game = Playtest.StartOnLevel(number);
 
         game.StartRun();
+        game.FrameSeconds = 5 * Time.PhysicsStep;
         game.WaitUntil(() => game.Stage is GameStage.FINISH or GameStage.GAME_OVER, seconds: 120);
 
         Assert.False(game.Controller.catchedBait);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text.Json.Nodes;
 using Wobby.Content;
 using static Level.BlockType;
 
@@ -19,6 +20,18 @@ public sealed class ShippedContentTests : IDisposable
             (level, index) => Assert.Equal(index % 5 == 4, level.type == Level.LevelType.GEM_RUSH)
         );
     }
+
+    // The game goes by an entry's place in its table. The numbers are written there only for whoever edits it.
+    [Theory]
+    [InlineData("levels", "number", 1)]
+    [InlineData("walls", "id", 0)]
+    [InlineData("gems", "id", 0)]
+    [InlineData("baits", "id", 0)]
+    public void The_entries_of_a_table_are_numbered_by_their_place(string file, string key, int first) =>
+        Assert.All(
+            ResourceStore.ReadJson<JsonObject[]>(file),
+            (entry, index) => Assert.Equal(first + index, (int)entry[key]!)
+        );
 
     [Fact]
     public void Every_wall_gem_pattern_and_bait_comes_up_in_some_level()
