@@ -1,4 +1,4 @@
 using Wobby.Content;
 using Wobby.Desktop;
 
-return DesktopApp.Run(WobbyGame.Product);
+return DesktopApp.Run(WobbyGame.Product, new() { Icon = () => Art.Block });

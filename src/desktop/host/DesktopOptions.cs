@@ -1,8 +1,11 @@
 namespace Wobby.Desktop;
 
-/// <summary>The ways in which a run, such as a benchmark's, may differ from a player's.</summary>
+/// <summary>How a product is run. The defaults are a player's; a benchmark changes them.</summary>
 public sealed record DesktopOptions
 {
+    /// <summary>Fetches the window's icon, once the resource store is open.</summary>
+    public Func<Texture>? Icon { get; init; }
+
     /// <summary>None for a folder named after the product among the user's local application data.</summary>
     public string? DataFolder { get; init; }
 

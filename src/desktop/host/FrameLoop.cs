@@ -19,6 +19,8 @@ sealed class FrameLoop(DesktopHost host, AppWindow window, QuitSignals signals, 
         Runtime.Start(host, product);
         if (host.AssetFault is null)
         {
+            if (options.Icon is not null)
+                window.SetIcon(options.Icon().ReadPixels());
             try
             {
                 window.Run(Frame);

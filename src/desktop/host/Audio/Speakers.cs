@@ -6,7 +6,10 @@ namespace Wobby.Desktop;
 sealed class Speakers : IAudio, IDisposable
 {
     readonly Dictionary<string, ClipVoices> clips = [];
-    readonly Lazy<bool> hasDevice = new(OpenDevice);
+
+    // Opening the device is slow, so it goes on while the first scene is being built.
+    readonly Task<bool> hasDevice = Task.Run(OpenDevice);
+
     SoundEffectInstance? music;
 
     public float MusicVolume
@@ -48,6 +51,7 @@ sealed class Speakers : IAudio, IDisposable
 
     public void Dispose()
     {
+        hasDevice.Wait();
         foreach (var voices in clips.Values)
             voices.Dispose();
     }
@@ -61,14 +65,14 @@ sealed class Speakers : IAudio, IDisposable
         }
         catch (Exception fault) when (fault is NoAudioHardwareException or DllNotFoundException)
         {
-            EngineConsole.Warning("There is no audio device, so there will be no sound.");
+            Terminal.Write(new(ConsoleLevel.Warning, "There is no audio device, so there will be no sound."));
             return false;
         }
     }
 
     ClipVoices? VoicesOf(SoundClip clip)
     {
-        if (!hasDevice.Value)
+        if (!hasDevice.Result)
             return null;
         if (!clips.TryGetValue(clip.FilePath, out var voices))
             clips[clip.FilePath] = voices = new ClipVoices(clip);

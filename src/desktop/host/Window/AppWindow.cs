@@ -87,6 +87,8 @@ public sealed class AppWindow : Xna.Game
     /// <summary>Shows what has been drawn.</summary>
     public void Present() => base.EndDraw();
 
+    internal void SetIcon(Picture icon) => Sdl.SetIcon(Window.Handle, icon);
+
     protected override void Draw(Xna.GameTime time) => frame?.Invoke();
 
     // The frame presents itself, so that it can wait afterwards and the next one begins with the newest input.

@@ -36,6 +36,18 @@ static unsafe partial class Sdl
         return code is "C" or "POSIX" ? null : code;
     }
 
+    public static void SetIcon(nint window, Picture icon)
+    {
+        const uint RedFirstPixels = 0x16762004;
+
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = CreateSurface(pixels, icon.Width, icon.Height, depth: 32, icon.Width * 4, RedFirstPixels);
+            SetWindowIcon(window, surface);
+            FreeSurface(surface);
+        }
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_Init")]
     public static partial int Start(uint parts);
 
@@ -83,6 +95,15 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetPreferredLocales")]
     private static partial nint* GetLocales();
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceWithFormatFrom")]
+    private static partial nint CreateSurface(byte* pixels, int width, int height, int depth, int stride, uint format);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static partial void FreeSurface(nint surface);
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     private static partial void Free(void* memory);
