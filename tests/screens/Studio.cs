@@ -38,7 +38,7 @@ static class Studio
     {
         SetNativeVariable("DISPLAY", new VirtualDisplay().Name, overwrite: true);
         SetNativeVariable("SDL_VIDEODRIVER", "x11", overwrite: true);
-        return new AppWindow("Studio", waitsForDisplay: false);
+        return new AppWindow(Display.Open(), "Studio", waitsForDisplay: false);
     }
 
     [DllImport("libc", EntryPoint = "setenv")]

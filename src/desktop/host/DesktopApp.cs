@@ -17,9 +17,13 @@ public static class DesktopApp
         {
             using var claim = DataFolderClaim.Take(dataFolder);
             using var signals = new QuitSignals();
-            using var window = new AppWindow(product.Name, waitsForDisplay: options.CapsFrameRate);
-            using var host = new DesktopHost(window, dataFolder, options.RandomSeed);
-            new FrameLoop(host, window, signals, options).Run(product);
+            var display = Display.Open();
+            using var host = new DesktopHost(dataFolder, options.RandomSeed);
+            using var window = StartInWindow(product, host, display, options);
+            if (host.AssetFault is null)
+                new FrameLoop(host, window, signals, options).Run();
+            if (host.AssetFault is { } fault)
+                throw fault;
             return Success;
         }
         catch (Exception fault) when (fault is LaunchException or AssetException)
@@ -31,6 +35,24 @@ public static class DesktopApp
         {
             CrashLog.Write(product, dataFolder, crash);
             return Failure;
+        }
+    }
+
+    // Building the first scene and waking the graphics driver each take a good part of a second, and neither needs
+    // the other. From the first frame on, the engine runs on this thread alone.
+    static AppWindow StartInWindow(Product product, DesktopHost host, Display display, DesktopOptions options)
+    {
+        Screen.Size = new(display.WindowWidth, display.WindowHeight);
+        var starting = Task.Run(() => Runtime.Start(host, product));
+        try
+        {
+            var window = new AppWindow(display, product.Name, waitsForDisplay: options.CapsFrameRate);
+            host.Renderer = new Renderer(window.GraphicsDevice);
+            return window;
+        }
+        finally
+        {
+            starting.GetAwaiter().GetResult();
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Wobby.Desktop;
 
-sealed class DesktopHost(AppWindow window, string dataFolder, int? randomSeed) : IHost, IDisposable
+sealed class DesktopHost(string dataFolder, int? randomSeed) : IHost, IGraphics, IDisposable
 {
     readonly Speakers speakers = new();
 
@@ -10,7 +10,10 @@ sealed class DesktopHost(AppWindow window, string dataFolder, int? randomSeed) :
     public string DataFolder => dataFolder;
     public DeviceFacts Device { get; } = new() { Language = UserLanguage.Find() };
     public IAudio Audio => speakers;
-    public IGraphics Graphics { get; } = new Renderer(window.GraphicsDevice);
+    public IGraphics Graphics => this;
+
+    /// <summary>None while the window is still opening.</summary>
+    public Renderer? Renderer { get; set; }
 
     /// <summary>The first missing or malformed asset that was logged, wherever it was caught.</summary>
     public AssetException? AssetFault { get; private set; }
@@ -28,6 +31,15 @@ sealed class DesktopHost(AppWindow window, string dataFolder, int? randomSeed) :
         if (AssetFault is null)
             Terminal.Write(line);
     }
+
+    public void DrawFrame() => Renderer?.DrawFrame();
+
+    public Picture Capture(Camera camera, int width, int height) =>
+        Renderer?.Capture(camera, width, height) ?? throw new InvalidOperationException("There is no window yet.");
+
+    public float Advance(char character, bool bold) => Typeface.Of(bold).Advance(character);
+
+    public void Release(Texture texture) => Renderer?.Release(texture);
 
     public void Dispose() => speakers.Dispose();
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Wobby.Desktop;
 
-/// <summary>Starts the runtime and gives it one frame after another until the player or the product quits.</summary>
+/// <summary>Gives the runtime one frame after another until the player or the product quits.</summary>
 sealed class FrameLoop(DesktopHost host, AppWindow window, QuitSignals signals, DesktopOptions options)
 {
     /// <summary>Timers and answers still need frames while nobody can see them.</summary>
@@ -12,27 +12,19 @@ sealed class FrameLoop(DesktopHost host, AppWindow window, QuitSignals signals, 
     readonly WindowEvents events = new();
     long lastFrame;
 
-    /// <exception cref="AssetException">An asset is missing or malformed.</exception>
-    public void Run(Product product)
+    public void Run()
     {
-        Screen.Size = window.Size;
-        Runtime.Start(host, product);
-        if (host.AssetFault is null)
+        if (options.Icon is not null)
+            window.SetIcon(options.Icon().ReadPixels());
+        try
         {
-            if (options.Icon is not null)
-                window.SetIcon(options.Icon().ReadPixels());
-            try
-            {
-                window.Run(Frame);
-            }
-            finally
-            {
-                // Also after a crash of the host or a broken asset: what the player has earned is still good.
-                Runtime.Quit();
-            }
+            window.Run(rehearse: () => Draw(Time.PhysicsStep), Frame);
         }
-        if (host.AssetFault is { } fault)
-            throw fault;
+        finally
+        {
+            // Also after a crash of the host or a broken asset: what the player has earned is still good.
+            Runtime.Quit();
+        }
     }
 
     void Frame()
@@ -42,21 +34,26 @@ sealed class FrameLoop(DesktopHost host, AppWindow window, QuitSignals signals, 
         window.KeepsScreenAwake = Device.NeverSleep && !events.IsMinimised;
         window.CapturesDrags = Device.ConfinePointer;
 
-        try
-        {
-            Runtime.Frame(options.FrameSeconds ?? SecondsSinceLastFrame());
-        }
-        catch (AssetException fault)
-        {
-            EngineConsole.Exception(fault);
-        }
-        window.Present();
+        Draw(options.FrameSeconds ?? SecondsSinceLastFrame());
         options.AfterFrame?.Invoke();
 
         if (Runtime.QuitRequested || signals.Received || host.AssetFault is not null)
             window.Exit();
         else if (options.CapsFrameRate)
             pacer.Wait(events.IsMinimised ? MinimisedFrameRate : Device.TargetFrameRate);
+    }
+
+    void Draw(float seconds)
+    {
+        try
+        {
+            Runtime.Frame(seconds);
+        }
+        catch (AssetException fault)
+        {
+            EngineConsole.Exception(fault);
+        }
+        window.Present();
     }
 
     float SecondsSinceLastFrame()

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Wobby.Desktop;
 
 /// <summary>Draws the engine's cameras and canvases with a graphics device.</summary>
-public sealed class Renderer : IGraphics, IDisposable
+public sealed class Renderer : IDisposable
 {
     internal const int Samples = 4;
 
@@ -31,6 +31,7 @@ public sealed class Renderer : IGraphics, IDisposable
         backdrop = new(device, BackdropWidth, BackdropHeight);
     }
 
+    /// <inheritdoc cref="IGraphics.DrawFrame"/>
     public void DrawFrame() => DrawFrame(null);
 
     /// <summary>Draws the whole frame into a picture in place of the window.</summary>
@@ -41,6 +42,7 @@ public sealed class Renderer : IGraphics, IDisposable
         return Read(target);
     }
 
+    /// <inheritdoc cref="IGraphics.Capture"/>
     public Picture Capture(Camera camera, int width, int height)
     {
         using var target = MakeSceneTarget(device, width, height);
@@ -48,8 +50,6 @@ public sealed class Renderer : IGraphics, IDisposable
         DrawScene(camera, backdrop);
         return Read(target);
     }
-
-    public float Advance(char character, bool bold) => Typeface.Of(bold).Advance(character);
 
     public void Release(Texture texture) => textures.Release(texture);
 

@@ -8,30 +8,29 @@ public sealed class AppWindow : Xna.Game
     const int SmallestWidth = 180;
     const int SmallestHeight = 320;
 
+    Action? rehearsal;
     Action? frame;
 
     /// <param name="waitsForDisplay">Whether a frame is shown only when the display next refreshes.</param>
-    public AppWindow(string title, bool waitsForDisplay)
-        : this(Display.Open(), title, waitsForDisplay) { }
-
-    AppWindow(Display display, string title, bool waitsForDisplay)
+    public AppWindow(Display display, string title, bool waitsForDisplay)
     {
+        var samples = Display.FindSamples();
         (Window.Title, Window.AllowUserResizing, IsMouseVisible) = (title, true, true);
         (IsFixedTimeStep, InactiveSleepTime) = (false, TimeSpan.Zero);
 
         var graphics = new Xna.GraphicsDeviceManager(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,
-            PreferredBackBufferWidth = display.WindowSize.Width,
-            PreferredBackBufferHeight = display.WindowSize.Height,
+            PreferredBackBufferWidth = display.WindowWidth,
+            PreferredBackBufferHeight = display.WindowHeight,
             PreferredDepthStencilFormat = DepthFormat.Depth24,
-            PreferMultiSampling = display.Samples > 0,
+            PreferMultiSampling = samples > 0,
             SynchronizeWithVerticalRetrace = waitsForDisplay,
         };
         graphics.PreparingDeviceSettings += (_, settings) =>
         {
             var presentation = settings.GraphicsDeviceInformation.PresentationParameters;
-            presentation.MultiSampleCount = display.Samples;
+            presentation.MultiSampleCount = samples;
             presentation.RenderTargetUsage = RenderTargetUsage.PreserveContents;
         };
 
@@ -78,9 +77,13 @@ public sealed class AppWindow : Xna.Game
     } = true;
 
     /// <summary>Shows the window and calls back for one frame after another, until it is closed or told to exit.</summary>
-    public void Run(Action onFrame)
+    /// <param name="rehearse">
+    /// Draws and presents a frame before the window shows. The first frame is slow, and some drivers cut it to the
+    /// size that the window was created with.
+    /// </param>
+    public void Run(Action rehearse, Action onFrame)
     {
-        frame = onFrame;
+        (rehearsal, frame) = (rehearse, onFrame);
         Run();
     }
 
@@ -88,6 +91,8 @@ public sealed class AppWindow : Xna.Game
     public void Present() => base.EndDraw();
 
     internal void SetIcon(Picture icon) => Sdl.SetIcon(Window.Handle, icon);
+
+    protected override void BeginRun() => rehearsal?.Invoke();
 
     protected override void Draw(Xna.GameTime time) => frame?.Invoke();
 

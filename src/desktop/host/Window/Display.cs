@@ -1,14 +1,12 @@
 namespace Wobby.Desktop;
 
-/// <summary>What the player's display and its driver can do.</summary>
-/// <param name="WindowSize">The portrait window that fits on it.</param>
-/// <param name="Samples">How many samples a pixel can have; 0 without multisampling.</param>
-readonly record struct Display((int Width, int Height) WindowSize, int Samples)
+/// <summary>The player's display, and the size of the portrait window that fits on it.</summary>
+public sealed record Display(int WindowWidth, int WindowHeight)
 {
     const int PreferredHeight = 960;
     const int TitleBarRoom = 48;
 
-    /// <exception cref="LaunchException">There is no display, or no OpenGL on it.</exception>
+    /// <exception cref="LaunchException">There is none.</exception>
     public static Display Open()
     {
         Sdl.SetHint("SDL_NO_SIGNAL_HANDLERS", "1");
@@ -19,19 +17,21 @@ readonly record struct Display((int Width, int Height) WindowSize, int Samples)
         // Left to itself, the library falls back to a driver that shows nothing.
         if (Sdl.Start(Sdl.Video) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("there is no display to open a window on.");
-        if (Sdl.LoadOpenGL() != 0)
-            throw NoOpenGL(Sdl.LastError);
 
-        var samples =
-            CanOpenWindow(Renderer.Samples) ? Renderer.Samples
-            : CanOpenWindow(0) ? 0
-            : throw NoOpenGL(Sdl.LastError);
         var room = Sdl.GetUsableBounds(0, out var bounds) == 0 ? bounds.Height - TitleBarRoom : PreferredHeight;
         var height = Math.Min(PreferredHeight, room / 16 * 16);
-        return new((height * 9 / 16, height), samples);
+        return new(height * 9 / 16, height);
     }
 
-    public static LaunchException NoOpenGL(string? detail) => new($"the display has no usable OpenGL ({detail}).");
+    /// <summary>How many samples the driver can give a pixel; 0 without multisampling.</summary>
+    /// <exception cref="LaunchException">The display has no OpenGL.</exception>
+    internal static int FindSamples() =>
+        Sdl.LoadOpenGL() != 0 ? throw NoOpenGL(Sdl.LastError)
+        : CanOpenWindow(Renderer.Samples) ? Renderer.Samples
+        : CanOpenWindow(0) ? 0
+        : throw NoOpenGL(Sdl.LastError);
+
+    internal static LaunchException NoOpenGL(string? detail) => new($"the display has no usable OpenGL ({detail}).");
 
     static bool CanOpenWindow(int samples)
     {
