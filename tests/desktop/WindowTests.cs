@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 public sealed class WindowTests
 {
     [Fact]
@@ -80,6 +82,33 @@ public sealed class WindowTests
         Assert.Equal(1, computer.SavedInt(Showroom.ClicksKey));
     }
 
+    [Fact]
+    public void The_music_is_heard_except_while_the_window_is_minimised()
+    {
+        using var computer = new Computer("Showroom");
+        var (settings, recording) = (
+            Path.Combine(computer.Home, "audio.conf"),
+            Path.Combine(computer.Home, "heard.wav")
+        );
+        File.WriteAllText(settings, $"[general]\nsample-type=float32\n[wave]\nfile={recording}\n");
+        (computer.Variables["ALSOFT_CONF"], computer.Variables["ALSOFT_DRIVERS"]) = (settings, "wave");
+        var app = computer.Launch();
+
+        app.WaitUntil(() => Loudness() > 0.05f);
+        app.Minimise();
+        app.WaitUntil(() => Loudness() < 1e-5f);
+        app.Restore();
+        app.WaitUntil(() => Loudness() > 0.05f);
+
+        // Of about the last second, or no number before that much has been recorded.
+        float Loudness()
+        {
+            const int Samples = 96_000;
+            var heard = MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording));
+            return heard.Length > 2 * Samples ? heard[^Samples..].ToArray().Max(Math.Abs) : float.NaN;
+        }
+    }
+
     [Theory]
     [InlineData("close")]
     [InlineData("INT")]
@@ -121,6 +150,7 @@ public sealed class WindowTests
     {
         using var computer = new Computer("Wobby");
         var app = computer.Launch();
+        app.WaitUntil(() => app.ColorAt(Vector2.Zero) != Color.Black);
 
         app.CloseWindow();
 

@@ -19,7 +19,7 @@ public sealed class VirtualDisplay : IDisposable
             "0",
             $"{width}x{height}x24",
             "-terminate",
-            "10",
+            "30",
             .. options,
         ];
         server = Process.Start(

@@ -21,8 +21,8 @@ public class RendererTests
 
         AssertColor(Blue, picture, camera.ToScreen(new(-1.5f, 2, 8)));
         AssertColor(Color.Red, picture, camera.ToScreen(new(1.5f, -1.5f, 8)));
-        Assert.InRange(picture.ColorAt(camera.ToScreen(new(1.5f, -2, 7.5f))).R, 0.8f, 0.95f);
-        Assert.InRange(picture.ColorAt(camera.ToScreen(new(1, -2, 8))).R, 0.55f, 0.8f);
+        Assert.InRange(picture.ColorAt(camera.ToScreen(new(1.5f, -2, 7.5f))).R, 0.85f, 0.99f);
+        Assert.InRange(picture.ColorAt(camera.ToScreen(new(1, -2, 8))).R, 0.55f, 0.84f);
     }
 
     [Theory]
@@ -63,6 +63,30 @@ public class RendererTests
                 Lit = false,
                 RenderQueue = Material.TransparentQueue,
             };
+    }
+
+    [Fact]
+    public void A_particle_faces_the_camera_and_hides_behind_what_is_solid()
+    {
+        var spark = new ParticleSystem
+        {
+            Burst = 1,
+            Size = (3, 3),
+            Colors = [Color.Red],
+        };
+        var camera = new SceneObject("Camera", new Camera()) { LocalRotation = Quaternion.FromYaw(90) };
+        using var run = Show(
+            camera,
+            Block(new(6, 0, 0), new() { Color = Blue, Lit = false }),
+            new SceneObject("Spark", spark) { LocalPosition = new(8, 0, 0) }
+        );
+        spark.Play();
+        run.Frames();
+
+        var picture = run.Snap("renderer-particle");
+
+        AssertColor(Blue, picture, Screen.Size / 2);
+        AssertColor(Color.Red, picture, Screen.Size / 2 + new Vector2(140, 140));
     }
 
     [Fact]

@@ -51,7 +51,9 @@ public sealed class Computer : IDisposable
     /// <summary>Starts the product, which may or may not get as far as a window.</summary>
     public RunningApp Start()
     {
-        launched.Add(new RunningApp(this, Start(Path.Combine(installFolder, Product))));
+        // Tests that run as a background job would otherwise pass on their deafness to Ctrl+C.
+        var process = Start("env", "--default-signal=INT", Path.Combine(installFolder, Product));
+        launched.Add(new RunningApp(this, process));
         return launched[^1];
     }
 

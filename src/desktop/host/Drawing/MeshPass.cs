@@ -11,7 +11,7 @@ namespace Wobby.Desktop;
 sealed class MeshPass(GraphicsDevice device) : IDisposable
 {
     /// <summary>The fill light comes over the camera's left shoulder, so that no face that is seen is ever dull.</summary>
-    static readonly Vector3 ToFill = Vector3.Normalize(new(-0.7f, 0.1f, -0.7f));
+    static readonly Vector3 ToFill = Vector3.Normalize(new(-0.55f, -0.1f, -0.83f));
 
     readonly Shader shader = new(
         device,

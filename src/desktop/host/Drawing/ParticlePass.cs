@@ -25,16 +25,11 @@ sealed class ParticlePass(QuadBatch quads, TextureCache textures)
                 continue;
 
             var fog = Math.Clamp((depth - view.Fog.Start) * view.Fog.PerUnit, 0, 1);
-            var tint = particle.Color.WithAlpha(particle.Color.A * (1 - fog)).ToPacked();
+            var tint = particle.Color.WithAlpha(particle.Color.A * (1 - fog));
             var (sin, cos) = MathF.SinCos(particle.Roll);
             var right = (planeRight * cos + planeUp * sin) * particle.Size / 2;
             var up = (planeUp * cos - planeRight * sin) * particle.Size / 2;
-
-            var quad = quads.Add(picture);
-            quad[0] = new(particle.Position - right - up, Anchor.BottomLeft, tint);
-            quad[1] = new(particle.Position - right + up, Anchor.TopLeft, tint);
-            quad[2] = new(particle.Position + right + up, Anchor.TopRight, tint);
-            quad[3] = new(particle.Position + right - up, Anchor.BottomRight, tint);
+            quads.Add(picture, particle.Position, right, up, tint);
         }
     }
 }

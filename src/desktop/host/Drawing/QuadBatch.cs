@@ -52,6 +52,25 @@ sealed class QuadBatch(GraphicsDevice device) : IDisposable
         return corners.AsSpan(count++ * 4, 4);
     }
 
+    /// <summary>Adds a picture that reaches <paramref name="right"/> and <paramref name="up"/> either way from its centre.</summary>
+    public void Add(Texture2D next, Vector3 center, Vector3 right, Vector3 up, Color color)
+    {
+        var tint = color.ToPacked();
+        var quad = Add(next);
+        quad[0] = new(center - right - up, Anchor.BottomLeft, tint);
+        quad[1] = new(center - right + up, Anchor.TopLeft, tint);
+        quad[2] = new(center + right + up, Anchor.TopRight, tint);
+        quad[3] = new(center + right - up, Anchor.BottomRight, tint);
+    }
+
+    /// <summary>Draws a picture over the whole target.</summary>
+    public void Cover(Texture2D source)
+    {
+        Begin(Matrix4x4.Identity, DepthStencilState.None);
+        Add(source, Vector3.UnitZ / 2, Vector3.UnitX, Vector3.UnitY, Color.White);
+        Flush();
+    }
+
     public void Flush()
     {
         if (count == 0 || picture is null)

@@ -22,6 +22,9 @@ public sealed class Renderer : IDisposable
     /// <summary>A small copy of the canvases behind the scene.</summary>
     readonly RenderTarget2D backdrop;
 
+    /// <summary>Where cameras draw before they go into their textures: samples and depth are too large to give to each.</summary>
+    RenderTarget2D? easel;
+
     public Renderer(GraphicsDevice device)
     {
         this.device = device;
@@ -37,7 +40,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws the whole frame into a picture in place of the window.</summary>
     public Picture CaptureFrame()
     {
-        using var target = MakeSceneTarget(device, (int)Screen.Size.X, (int)Screen.Size.Y);
+        using var target = MakeSceneTarget((int)Screen.Size.X, (int)Screen.Size.Y);
         DrawFrame(target);
         return Read(target);
     }
@@ -45,7 +48,7 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="IGraphics.Capture"/>
     public Picture Capture(Camera camera, int width, int height)
     {
-        using var target = MakeSceneTarget(device, width, height);
+        using var target = MakeSceneTarget(width, height);
         DrawBackground(target);
         DrawScene(camera, backdrop);
         return Read(target);
@@ -55,11 +58,11 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in (IDisposable[])[textures, glyphs, quads, meshes, backdrop])
-            part.Dispose();
+        foreach (var part in (IDisposable?[])[textures, glyphs, quads, meshes, backdrop, easel])
+            part?.Dispose();
     }
 
-    internal static RenderTarget2D MakeSceneTarget(GraphicsDevice device, int width, int height) =>
+    RenderTarget2D MakeSceneTarget(int width, int height) =>
         new(
             device,
             width,
@@ -76,10 +79,8 @@ public sealed class Renderer : IDisposable
         glyphs.Trim();
         foreach (var camera in Camera.Running)
         {
-            if (camera.Target is not { IsDestroyed: false } texture)
-                continue;
-            Begin(textures.FindTarget(texture), Xna.Color.Transparent);
-            DrawScene(camera, textures.Find(null));
+            if (camera.Target is { IsDestroyed: false } texture)
+                DrawInto(texture, camera);
         }
 
         DrawBackground(target);
@@ -89,6 +90,20 @@ public sealed class Renderer : IDisposable
                 DrawScene(camera, backdrop);
         }
         painter.Paint(behindScene: false);
+    }
+
+    void DrawInto(Texture texture, Camera camera)
+    {
+        if (easel is null || (easel.Width, easel.Height) != (texture.Width, texture.Height))
+        {
+            easel?.Dispose();
+            easel = MakeSceneTarget(texture.Width, texture.Height);
+        }
+        Begin(easel, Xna.Color.Transparent);
+        DrawScene(camera, textures.Find(null));
+
+        Begin(textures.FindTarget(texture), Xna.Color.Transparent);
+        quads.Cover(easel);
     }
 
     void DrawBackground(RenderTarget2D? target)

@@ -48,7 +48,7 @@ sealed class TextureCache : IDisposable
             return target;
 
         Release(texture);
-        target = Renderer.MakeSceneTarget(device, texture.Width, texture.Height);
+        target = new(device, texture.Width, texture.Height);
         copies.Add(texture, new(target));
         return target;
     }

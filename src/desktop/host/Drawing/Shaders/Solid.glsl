@@ -16,10 +16,10 @@ varying float fog;
 #ifdef VERTEX
 
 // Shade is cool and light is warm, and together they give a face that looks up just its own colour.
-const vec3 AMBIENT = vec3(0.60, 0.61, 0.68);
+const vec3 AMBIENT = vec3(0.62, 0.63, 0.69);
 const vec3 SKY = vec3(0.06);
-const vec3 KEY = vec3(0.41, 0.40, 0.33);
-const vec3 FILL = vec3(0.12, 0.12, 0.13);
+const vec3 KEY = vec3(0.39, 0.38, 0.32);
+const vec3 FILL = vec3(0.17);
 
 // Light that has passed through soft plastic is richer in colour, so shade never turns grey.
 const float SHADE_RICHNESS = 0.55;
