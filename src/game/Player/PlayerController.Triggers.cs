@@ -9,6 +9,9 @@ public sealed partial class PlayerController
     /// <summary>What a falling block keeps of its speed: enough to slide off the edge of the deck before rising rails.</summary>
     const float FallingSpeed = 4;
 
+    /// <summary>A block that falls this near to the next piece bounces back from its edge, or it might come to rest on it.</summary>
+    const float ReboundDistance = 1.3f;
+
     const int SpringForce = 125;
     const int SpringForceLostPerTurboLevel = 10;
 
@@ -55,7 +58,7 @@ public sealed partial class PlayerController
                 Catch(other);
                 break;
 
-            // A hard landing on rails dips into the trigger for one step, and is no fall.
+            // A block that was widened just in time has been lifted back onto the rails.
             case Tags.GameOver when Game.gameStage == GameStage.GAME && rb.IsInside(trigger):
                 Fall();
                 break;
@@ -64,7 +67,8 @@ public sealed partial class PlayerController
 
     void Fall()
     {
-        rb.Velocity += SceneObject.Rotation.Turn(Vector3.UnitZ * FallingSpeed);
+        var isAtFarEdge = Vector3.Distance(SceneObject.Position, currentBlockEndPoint) < ReboundDistance;
+        rb.Velocity += SceneObject.Rotation.Turn(Vector3.UnitZ * (isAtFarEdge ? -FallingSpeed : FallingSpeed));
         Game.GameOver();
     }
 
