@@ -29,9 +29,14 @@ static class LevelPools
             ObjectPools.Register(PoolNames.Block(type), () => template.Copy());
         foreach (var obstacle in database.obstacles)
         {
-            var plain = obstacle.prefab = walls.Plain(obstacle);
-            ObjectPools.Register(PoolNames.PlainWall(obstacle), () => plain.Copy());
-            ObjectPools.Register(PoolNames.DetailedWall(obstacle), () => walls.Detailed(obstacle, plain));
+            var plain = new Lazy<SceneObject>(() => walls.Plain(obstacle));
+            obstacle.models = (plain, new(Detailed));
+            ObjectPools.Register(PoolNames.PlainWall(obstacle), () => plain.Value.Copy());
+
+            // It is made in mid-run, and building so many cubes is much quicker than copying them.
+            ObjectPools.Register(PoolNames.DetailedWall(obstacle), Detailed);
+
+            SceneObject Detailed() => walls.Detailed(obstacle, plain.Value);
         }
         return templates;
     }

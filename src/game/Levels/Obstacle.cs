@@ -21,16 +21,19 @@ public sealed class Obstacle
     /// <summary>The column and the row that the bait steers to.</summary>
     public (int x, int y) baitPoint;
 
-    /// <summary>The plain wall.</summary>
-    public SceneObject? prefab;
-
-    /// <summary>The same wall, built of separate cubes.</summary>
-    public SceneObject? detailedPrefab;
+    /// <summary>The two templates, each built when it is first needed.</summary>
+    public (Lazy<SceneObject> Plain, Lazy<SceneObject> Detailed)? models;
 
     public float minX;
     public float minY;
     public float maxX;
     public float maxY;
+
+    /// <summary>The plain wall.</summary>
+    public SceneObject? prefab => models?.Plain.Value;
+
+    /// <summary>The same wall, built of separate cubes.</summary>
+    public SceneObject? detailedPrefab => models?.Detailed.Value;
 
     /// <summary>The cells where a cube stands, column by column and each from the top.</summary>
     public IEnumerable<(int Column, int Row)> Cubes =>

@@ -76,7 +76,7 @@ sealed class WallMesher(Obstacle obstacle)
         }
     }
 
-    // Every kind of wall is meshed as the game starts, and the general mesh builder is too slow for so many small faces.
+    // Walls are meshed as their level starts, and the general mesh builder is too slow for so many small faces.
     sealed class Quads
     {
         readonly List<Vertex> vertices = [];
