@@ -30,7 +30,10 @@ public static class Physics
 
     /// <summary>How far below a point the first fixed solid lies; none if there is none within reach.</summary>
     public static float? DropToGround(Vector3 from, float reach) =>
-        world is not null && world.DynamicTree.RayCast(from, -JVector.UnitY, reach, IsFixed, null, out _, out _, out var drop) ? drop : null;
+        world is not null
+        && world.DynamicTree.RayCast(from, -JVector.UnitY, reach, IsFixed, null, out _, out _, out var drop)
+            ? drop
+            : null;
 
     /// <summary>How far a box can sink until it meets a fixed solid that it does not touch already.</summary>
     internal static float? DropToGround(Box box, float reach) =>

@@ -4,6 +4,9 @@
 /// </summary>
 public sealed class Jelly : Component
 {
+    /// <summary>The share of a change of shape that the model is slow to follow.</summary>
+    const float Lag = 0.75f;
+
     const float SwayPerSpeed = 0.55f;
     const float SquashPerSpeed = 1.5f;
     const float BounceSpeed = 4;
@@ -19,7 +22,7 @@ public sealed class Jelly : Component
     public SceneObject turnedBack = null!;
 
     /// <summary>How much taller than its true shape the block looks, as a share of its height.</summary>
-    readonly Spring stretch = new(frequency: 26, damping: 0.24f);
+    readonly Spring stretch = new(frequency: 23, damping: 0.19f);
 
     readonly Spring swayRight = new(frequency: 17, damping: 0.2f);
     readonly Spring swayAhead = new(frequency: 17, damping: 0.2f);
@@ -47,7 +50,7 @@ public sealed class Jelly : Component
     protected override void OnFrame()
     {
         var shape = block.LocalScale;
-        stretch.Value += (lastHeight - shape.Y) / (lastHeight + shape.Y);
+        stretch.Value += Lag * MathF.Log(lastHeight / shape.Y);
         lastHeight = shape.Y;
 
         stretch.Advance(Time.Delta);

@@ -6,7 +6,7 @@ public sealed partial class PlayerController
     /// <summary>How long the place of a collected gem goes on glinting.</summary>
     const float GlintSeconds = 2;
 
-    /// <summary>What a falling block keeps of its speed: enough to slide off the edge of the deck before rising rails.</summary>
+    /// <summary>What a falling block keeps of its speed: enough to slide off the deck before rising rails.</summary>
     const float FallingSpeed = 4;
 
     /// <summary>A block that falls this near to the next piece bounces back from its edge, or it might come to rest on it.</summary>
@@ -58,7 +58,7 @@ public sealed partial class PlayerController
                 Catch(other);
                 break;
 
-            // A block that was widened just in time has been lifted back onto the rails.
+            // A block that has reached the next piece, or was widened just in time, has been lifted out again.
             case Tags.GameOver when Game.gameStage == GameStage.GAME && rb.IsInside(trigger):
                 Fall();
                 break;

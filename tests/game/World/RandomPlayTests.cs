@@ -2,8 +2,11 @@ using static Level.BlockType;
 
 public class RandomPlayTests
 {
-    /// <summary>Set WOBBY_TRACKS for a longer search.</summary>
-    static readonly int Tracks = int.Parse(Environment.GetEnvironmentVariable("WOBBY_TRACKS") ?? "4");
+    /// <summary>Set WOBBY_TRACKS to a range, such as 0..1000, for a longer search.</summary>
+    static readonly int[] Seeds =
+    [
+        .. (Environment.GetEnvironmentVariable("WOBBY_TRACKS") ?? "0..4").Split("..").Select(int.Parse),
+    ];
 
     static readonly Level.BlockType[] Pieces =
     [
@@ -18,7 +21,7 @@ public class RandomPlayTests
     [Fact]
     public void However_the_player_drags_the_block_goes_on_or_falls_through_rails()
     {
-        for (var seed = 0; seed < Tracks; seed++)
+        for (var seed = Seeds[0]; seed < Seeds[1]; seed++)
             Play(seed);
     }
 

@@ -71,9 +71,12 @@ sealed partial class TrackPieces
     {
         const float Depth = 2;
 
+        // The last stretch of a way down lies higher than the rear of a block that has reached the deck below.
+        var cut = course.Rise < 0 ? 1f : 0;
+        var trigger = Props.Trigger(new(0, -FallDepth - Depth / 2, -cut / 2), new(Width, Depth, course.Length - cut));
         var pitfall = AlongSlope("Pitfall", course);
         pitfall.Tag = Tags.GameOver;
-        return pitfall.With(Props.Trigger(new(0, -FallDepth - Depth / 2, 0), new(Width, Depth, course.Length)));
+        return pitfall.With(trigger);
     }
 
     SceneObject RailPart(Vector3 place, Quaternion slope) =>

@@ -11,7 +11,9 @@ sealed class WallModels(TrackPaints paints)
 
     const float Side = Obstacle.GridSize * Obstacle.CellSize;
 
-    readonly Mesh cube = new MeshBuilder().Box(Vector3.Zero, new(Obstacle.CellSize)).Build();
+    readonly Mesh cube = new MeshBuilder()
+        .Box(Vector3.Zero, new(Obstacle.CellSize), Paint.Fade("#dcdcdc", "#ffffff"))
+        .Build();
 
     public SceneObject Plain(Obstacle obstacle)
     {
