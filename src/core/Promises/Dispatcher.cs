@@ -40,9 +40,13 @@ public sealed class Dispatcher : Component
         if (instance is { IsDestroyed: false })
             return;
 
+        // What an earlier run left behind is dropped; what was queued ahead of the first run is kept.
+        if (instance is not null)
+        {
+            lock (locker)
+                backlog.Clear();
+        }
         mainThread = null;
-        lock (locker)
-            backlog.Clear();
         instance = new Dispatcher();
         SceneObject.Create(nameof(Dispatcher), instance).SurvivesSceneLoads = true;
     }

@@ -22,10 +22,13 @@ sealed class PromisePool<T>(Func<T> make)
         }
     }
 
-    /// <summary>For the promise's finalizer.</summary>
+    /// <summary>For the promise's finalizer, which runs once: a promise's second life is its last.</summary>
+    /// <remarks>
+    /// By then it is an old object, which only a full collection finds. If those came back too, the pool would in the end
+    /// hold every promise made between two full collections.
+    /// </remarks>
     public void Recycle(T promise)
     {
-        GC.ReRegisterForFinalize(promise);
         lock (locker)
         {
             promise.Dispose();

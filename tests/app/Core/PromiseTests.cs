@@ -118,7 +118,7 @@ public sealed class PromiseTests : IDisposable
     [Fact]
     public void A_dropped_promise_comes_back_as_new()
     {
-        var (dropped, id) = Drop();
+        var (dropped, id) = Drop<Guid>();
         Collect();
 
         var reused = Promise<Guid>.Create();
@@ -126,6 +126,17 @@ public sealed class PromiseTests : IDisposable
         Assert.NotEqual(id, reused.Id);
         reused.Resolve(Guid.Empty);
         Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void A_promise_that_has_been_reused_is_not_hoarded()
+    {
+        var (dropped, _) = Drop<Version>();
+        Collect();
+        Drop<Version>();
+        Collect();
+
+        Assert.False(dropped.IsAlive);
     }
 
     [Fact]
@@ -176,9 +187,9 @@ public sealed class PromiseTests : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    (WeakReference, int) Drop()
+    (WeakReference, int) Drop<T>()
     {
-        var promise = Promise<Guid>.Create();
+        var promise = Promise<T>.Create();
         promise.Done(_ => heard.Add("stale"));
         return (new WeakReference(promise, trackResurrection: true), promise.Id);
     }
