@@ -103,6 +103,9 @@ public class PointerTests
 
         Assert.Equal(found, label.LinkAt(place));
         Assert.Null(label.LinkAt(place + new Vector2(0, 40)));
+
+        label.Text = Label.Escape(label.Text);
+        Assert.Null(label.FindLink("terms"));
     }
 
     [Theory]

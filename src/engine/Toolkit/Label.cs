@@ -26,7 +26,7 @@ public sealed class Label : Graphic, IArranger
     /// <summary>Makes the rectangle as high as the text needs.</summary>
     public bool GrowsWithText { get; set; }
 
-    /// <summary>Reads &lt;b&gt; and &lt;link="id"&gt; tags. Leave it off for any text that comes from outside.</summary>
+    /// <summary>Reads &lt;b&gt; and &lt;link="id"&gt; tags. Text from outside needs it off, or else <see cref="Escape"/>.</summary>
     public bool Markup { get; set; }
 
     public Color LinkColor { get; set; } = new(0.2f, 0.45f, 0.95f);
@@ -36,6 +36,10 @@ public sealed class Label : Graphic, IArranger
 
     /// <summary>Whether the text had to be cut short.</summary>
     public bool IsTruncated => LaidOut().IsTruncated;
+
+    /// <summary>Makes a text from outside read as it stands, even amid markup.</summary>
+    /// <remarks>No tag begins with a control character, and none of those is drawn.</remarks>
+    public static string Escape(string text) => text.Replace("<", "<\e");
 
     /// <summary>The id of the link at a point of the screen, if there is one.</summary>
     public string? LinkAt(Vector2 screenPoint)

@@ -18,7 +18,7 @@ public sealed partial class PlayfabAuthManager
     public void OpenWebInterface()
     {
         var host = Host;
-        var site = Uri.TryCreate(host, UriKind.Absolute, out var address) ? address.Host : host;
+        var site = Uri.TryCreate(host, UriKind.Absolute, out var address) ? address.Host : Label.Escape(host);
         var question = $"You are about to leave the game to <b>{site}</b>. If you agree, press 'Okay' to proceed.";
         (App.WindowsManager.Show<PopUpWindow, string>(question) as PopUpWindow)?.OnOkay(() =>
         {

@@ -45,7 +45,7 @@ public sealed class LinkFacebookButton : FacebookButton<IFacebookCloudAuthentica
     void ShowFailure(Exception failure)
     {
         SetBusy(false);
-        App.Core.WindowsManager.Show<PopUpWindow, string>(failure.Message);
+        App.Core.WindowsManager.Show<PopUpWindow, string>(Label.Escape(failure.Message));
         EngineConsole.Exception(failure);
     }
 
