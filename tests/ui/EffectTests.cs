@@ -88,6 +88,20 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_looping_effect_goes_back_to_its_pool_after_one_pass()
+    {
+        var smoke = new SceneObject("Smoke").Add(new ParticleSystem { Loops = true, EmissionRate = 20 });
+        var effect = SceneObject.Create("Effect", new Effect { fx = smoke }).Require<Effect>();
+        var playing = effect.SceneObject.GetAllInTree<ParticleSystem>();
+
+        effect.Play(Vector3.Zero);
+        run.Wait(0.9f);
+        Assert.Single(playing);
+        run.Wait(0.3f);
+        Assert.Empty(playing);
+    }
+
+    [Fact]
     public void A_floating_text_rises_until_its_time_is_up_and_goes_back_to_its_pool()
     {
         var pool = new SimplePool<PopText>(() =>

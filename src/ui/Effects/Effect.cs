@@ -20,9 +20,9 @@ public sealed class Effect : Component
 
         // The pool switches off what it gets back, which would cut the last particles short.
         var timer = App.Core.Timer;
-        timer
-            .WaitForUnscaled(instance.Duration)
-            .Done(() => timer.WaitUntil(() => instance.Particles.IsEmpty).Done(() => owner.Return(instance)));
+        timer.WaitForUnscaled(instance.Duration).Done(() => timer.WaitUntil(IsOver).Done(() => owner.Return(instance)));
+
+        bool IsOver() => instance is { Loops: true } or { IsPlaying: false, Particles.IsEmpty: true };
     }
 
     protected override void OnWake() => SetUpPool();
