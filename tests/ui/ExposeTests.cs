@@ -75,6 +75,7 @@ public class ExposeTests
     {
         Assert.Equal(typeof(ExposeTests), Expose.GetType(nameof(ExposeTests)));
         Assert.Equal(typeof(List<int>), Expose.GetType("System.Collections.Generic.List`1", "System.Int32"));
+        Assert.Equal(typeof(Level), Expose.GetType("Level"));
         Assert.Null(Expose.GetType("NoSuchType"));
         Assert.Throws<AmbiguousMatchException>(() => Expose.GetType("Enumerator"));
         Assert.StartsWith(
@@ -82,6 +83,12 @@ public class ExposeTests
             Assert.Throws<ArgumentException>(() => Expose.GetType(typeof(List<>))).Message
         );
         Assert.True(Expose.Is(typeof(List<int>), typeof(IEnumerable<>)));
+    }
+
+    /// <summary>Shares its short name with the game's level, for which that is also the full name.</summary>
+    static class Namesakes
+    {
+        public sealed class Level;
     }
 
     sealed class Safe(int startingCoins)

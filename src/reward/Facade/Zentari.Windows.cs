@@ -21,8 +21,9 @@ public static partial class Zentari
 
     public static IEnumerable<SystemLanguage> GetAvailableLanguages() => Main?.Local?.GetAvailableLanguages() ?? [];
 
-    public static void ScheduleNotification(NotificationLink notificationLink, long delayInSeconds) =>
-        Main?.Notifications?.Schedule(notificationLink, delayInSeconds);
+    /// <param name="notificationLink">A <see cref="NotificationLink"/>.</param>
+    public static void ScheduleNotification(ILink notificationLink, long delayInSeconds) =>
+        Main?.Notifications?.Schedule((NotificationLink)notificationLink, delayInSeconds);
 
     public static void ScheduleNotification(string titleKey, string descKey, long delayInSeconds) =>
         Main?.Notifications?.ScheduleDefault(titleKey, descKey, delayInSeconds);

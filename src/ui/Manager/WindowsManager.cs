@@ -13,6 +13,8 @@ public sealed partial class WindowsManager : BehaviourModule, IWindowsManager
     public string windowsResourcesFolder = "Windows";
     public Curve animationScaleCurve = Curve.Linear;
     public Curve animationAlphaCurve = Curve.Linear;
+
+    [CheckInterface(typeof(ITopBar))]
     public SceneObject? topBarObject;
     public float animationDuration = 0.5f;
 

@@ -11,7 +11,7 @@ public sealed partial class Expose
     /// <summary>By full and by short name. A name that several types bear has no type.</summary>
     static readonly Lazy<Dictionary<string, Type?>> s_TypeByName = new(() =>
         s_AllTypes
-            .Value.SelectMany(type => new[] { type.FullName ?? type.Name, type.Name }.Distinct(), KeyValuePair.Create)
+            .Value.SelectMany(type => new[] { type.FullName ?? type.Name, type.Name }, KeyValuePair.Create)
             .GroupBy(entry => entry.Value, entry => entry.Key)
             .ToDictionary(group => group.Key, group => group.Count() == 1 ? group.First() : null)
     );
@@ -22,6 +22,8 @@ public sealed partial class Expose
     {
         if (Type.GetType(name) is { } exact)
             return exact;
+        if (Array.FindAll(s_AllTypes.Value, type => type.FullName == name) is [var only])
+            return only;
         if (!s_TypeByName.Value.TryGetValue(name, out var type))
             return null;
         return type

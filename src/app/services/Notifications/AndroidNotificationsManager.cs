@@ -7,6 +7,9 @@ public sealed class AndroidNotificationsManager(ModuleConfigLink configLink) : M
 {
     const long SecondsPerHour = 3600;
 
+    NotificationsConfig? config;
+    NotificationsCache? notificationsCache;
+
     public bool Enabled
     {
         get => Cache.enabled;
@@ -19,8 +22,8 @@ public sealed class AndroidNotificationsManager(ModuleConfigLink configLink) : M
         }
     }
 
-    NotificationsConfig Config => field ??= GetModuleConfig<NotificationsConfig>() ?? new();
-    NotificationsCache Cache => field ??= App.Serializator.Deserialize<NotificationsCache>() ?? new();
+    NotificationsConfig Config => config ??= GetModuleConfig<NotificationsConfig>() ?? new();
+    NotificationsCache Cache => notificationsCache ??= App.Serializator.Deserialize<NotificationsCache>() ?? new();
 
     public void Schedule(NotificationLink notificationLink, long secondsDelay, string? extraId = null)
     {

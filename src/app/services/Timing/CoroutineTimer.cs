@@ -13,11 +13,11 @@ public sealed class CoroutineTimer : BehaviourModule, ITimer
 
     public event Action OnUpdate = static () => { };
 
-    public IPromise WaitFor(float seconds) => StartNew(Once(Wait.Seconds(seconds)));
+    public IPromise WaitFor(float seconds) => StartNew(WaitForCoroutine(seconds));
 
-    public IPromise WaitForUnscaled(float seconds) => StartNew(Once(Wait.RealSeconds(seconds)));
+    public IPromise WaitForUnscaled(float seconds) => StartNew(WaitForUnscaledCoroutine(seconds));
 
-    public IPromise WaitForNextFrame() => StartNew(Once(Wait.EndOfFrame));
+    public IPromise WaitForNextFrame() => StartNew(WaitForNextFrameCoroutine());
 
     public IPromise WaitUntil(Func<bool> condition) => StartNew(WaitUntilCoroutine(condition));
 
@@ -48,9 +48,19 @@ public sealed class CoroutineTimer : BehaviourModule, ITimer
         }
     }
 
-    static IEnumerator<Wait> Once(Wait wait)
+    static IEnumerator<Wait> WaitForCoroutine(float seconds)
     {
-        yield return wait;
+        yield return Wait.Seconds(seconds);
+    }
+
+    static IEnumerator<Wait> WaitForUnscaledCoroutine(float seconds)
+    {
+        yield return Wait.RealSeconds(seconds);
+    }
+
+    static IEnumerator<Wait> WaitForNextFrameCoroutine()
+    {
+        yield return Wait.EndOfFrame;
     }
 
     static IEnumerator<Wait> WaitUntilCoroutine(Func<bool> condition)
