@@ -7,6 +7,7 @@ public sealed partial class ShopController
     static readonly Vector3 ModelPlace = new(0, -0.45f, 1.75f);
 
     public List<Image> dotsList = [];
+    public List<Skin> pageSkins = [];
     public Color gradientStart;
     public Color gradientEnd;
 

@@ -15,6 +15,9 @@ public sealed partial class ShopController : IDragHandler
     /// <summary>How far the first and the last page can be pulled outwards. Half as far turns a page.</summary>
     public float MAX_LEFT = 200;
 
+    /// <summary>The last drag event's movement across the screen.</summary>
+    public float lastDrag;
+
     bool takesSwipes;
 
     /// <summary>Whether a drag is in progress.</summary>
@@ -61,7 +64,8 @@ public sealed partial class ShopController : IDragHandler
         if (!newDrag || !takesSwipes || unlocking)
             return;
 
-        var move = DragGain * pointer.Delta.X;
+        lastDrag = pointer.Delta.X;
+        var move = DragGain * lastDrag;
         var isOutwards = (move > 0 && IsFirstPage) || (move < 0 && IsLastPage);
         if (isOutwards && MathF.Sign(move) * (PageX + move) > MAX_LEFT)
         {
