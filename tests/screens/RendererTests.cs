@@ -44,6 +44,27 @@ public class RendererTests
     }
 
     [Fact]
+    public void Fog_follows_a_sky_that_changes_colour()
+    {
+        using var run = Show(
+            new SceneObject("Camera", new Camera { FogStart = 1, Far = 20 }),
+            Block(new(0, 0, 20.4f), new() { Color = Color.Black })
+        );
+        var gradient = Scene.Find<RawImage>()!.Texture!;
+
+        var picture = Studio.Draw(renderer =>
+        {
+            renderer.CaptureFrame();
+            for (var y = 0; y < gradient.Height; y++)
+                gradient.SetPixel(0, y, Color.Red);
+            gradient.Apply();
+            return renderer.CaptureFrame();
+        });
+
+        AssertColor(Color.Red, picture, Screen.Size / 2);
+    }
+
+    [Fact]
     public void Glass_is_blended_from_far_to_near_and_hidden_by_what_is_solid()
     {
         using var run = Show(

@@ -18,8 +18,9 @@ public sealed class Renderer : IDisposable
     readonly CanvasPainter painter;
     readonly MeshPass meshes;
     readonly ParticlePass particles;
+    readonly CanvasFingerprint background = new();
 
-    /// <summary>A small copy of the canvases behind the scene.</summary>
+    /// <summary>A small copy of the canvases behind the scene. Drawing it stalls the driver, so it is kept until they change.</summary>
     readonly RenderTarget2D backdrop;
 
     /// <summary>Where cameras draw before they go into their textures: samples and depth are too large to give to each.</summary>
@@ -108,11 +109,18 @@ public sealed class Renderer : IDisposable
 
     void DrawBackground(RenderTarget2D? target)
     {
-        foreach (var surface in (ReadOnlySpan<RenderTarget2D?>)[backdrop, target])
-        {
-            Begin(surface, Xna.Color.Black);
-            painter.Paint(behindScene: true);
-        }
+        if (background.HasChanged())
+            PaintBackground(backdrop);
+        PaintBackground(target);
+
+        // A software driver can now fill the sky on its other threads while this one places the meshes.
+        Sdl.FlushOpenGL();
+    }
+
+    void PaintBackground(RenderTarget2D? target)
+    {
+        Begin(target, Xna.Color.Black);
+        painter.Paint(behindScene: true);
     }
 
     void DrawScene(Camera camera, Texture2D fogsInto)
@@ -122,10 +130,10 @@ public sealed class Renderer : IDisposable
         particles.Draw(view);
     }
 
-    void Begin(RenderTarget2D? target, Xna.Color background)
+    void Begin(RenderTarget2D? target, Xna.Color color)
     {
         device.SetRenderTarget(target);
-        device.Clear(background);
+        device.Clear(color);
     }
 
     Picture Read(RenderTarget2D target)

@@ -12,6 +12,8 @@ static unsafe partial class Sdl
 
     const string Library = "SDL2";
 
+    static delegate* unmanaged<void> flush;
+
     static Sdl()
     {
         var file =
@@ -34,6 +36,14 @@ static unsafe partial class Sdl
         var code = locales is null ? null : Marshal.PtrToStringUTF8(*locales);
         Free(locales);
         return code is "C" or "POSIX" ? null : code;
+    }
+
+    /// <summary>Has the driver start on what has been drawn so far, without waiting for it.</summary>
+    public static void FlushOpenGL()
+    {
+        if (flush is null)
+            flush = FindOpenGLFunction("glFlush");
+        flush();
     }
 
     public static void SetIcon(nint window, Picture icon)
@@ -104,6 +114,9 @@ static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     private static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial delegate* unmanaged<void> FindOpenGLFunction(string name);
 
     [LibraryImport(Library, EntryPoint = "SDL_free")]
     private static partial void Free(void* memory);
