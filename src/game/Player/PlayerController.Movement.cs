@@ -63,6 +63,7 @@ public sealed partial class PlayerController
     void NextBlock()
     {
         currentBlock++;
+        levelController.SkipWallsBefore(currentBlock);
         UpdateProjection();
         if (!levelController.HasBlock(currentBlock))
         {
@@ -75,7 +76,7 @@ public sealed partial class PlayerController
         HeadForEndPoint();
         if (needToRotateY == 0)
             return;
-        PlaySound(audioSettings.turn1);
-        PlaySound(audioSettings.turn2);
+        Game.PlaySound(audioSettings.turn1);
+        Game.PlaySound(audioSettings.turn2);
     }
 }

@@ -95,7 +95,7 @@ public sealed partial class PlayerController
 
     void Pass(int block)
     {
-        PlaySound(audioSettings.obstacle, 0.8f, pitch: 0.7f + 0.05f * Game.turboLevel);
+        Game.PlaySound(audioSettings.obstacle, 0.8f, pitch: 0.7f + 0.05f * Game.turboLevel);
         if (levelController.IsObstacleLastInBlock(block))
             ClimbTurbo();
         levelController.GrowObstacle(block);
@@ -103,7 +103,7 @@ public sealed partial class PlayerController
 
     void BlowApart(DetailedWall wall, int block)
     {
-        PlaySound(audioSettings.explosion, pitch: 0.8f);
+        Game.PlaySound(audioSettings.explosion, pitch: 0.8f);
         turboBurstParticleSystem.Play();
         turboBurstParticleSystem1.Play();
         turboBurstParticleSystem2.Play();
@@ -129,7 +129,7 @@ public sealed partial class PlayerController
 
     IEnumerator<Wait> Collect(SceneObject gem)
     {
-        PlaySound(audioSettings.gem, 0.8f, pitch: 1.2f);
+        Game.PlaySound(audioSettings.gem, 0.8f, pitch: 1.2f);
         Vibrate(audioSettings.shortVibration);
         var renderer = gem.Require<MeshRenderer>();
         renderer.Enabled = false;
@@ -146,7 +146,7 @@ public sealed partial class PlayerController
     {
         Game.catchedBait = true;
         Game.PlayBaitParticles();
-        PlaySound(audioSettings.bait);
+        Game.PlaySound(audioSettings.bait);
         jelly.Bounce();
         if (bait.Children[0].Children[0].Children is [var model, ..])
         {

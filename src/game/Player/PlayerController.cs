@@ -77,10 +77,8 @@ public sealed partial class PlayerController : TrackRunner
         // On the last block it is put down just short of the end, so that the level finishes as it always does.
         var isOnLastBlock = !levelController.HasBlock(currentBlock + 1);
         Restart(isOnLastBlock ? end - ahead : end + ahead, heading);
-        if (isOnLastBlock)
-            return;
-        levelController.SkipWallsBefore(currentBlock + 1);
-        NextBlock();
+        if (!isOnLastBlock)
+            NextBlock();
     }
 
     public void InitProjection()
@@ -153,12 +151,6 @@ public sealed partial class PlayerController : TrackRunner
     void UpdateProjection() => projection.Active = levelController.IsOnlyStraitBetween(currentBlock);
 
     void UpdateParitcle() => turboTrailParticleSystem.EmissionRate = Game.turboLevel;
-
-    static void PlaySound(SoundClip clip, float volume = 1, float pitch = 1)
-    {
-        if (Game.isSound)
-            SoundPlayer.Play(clip, volume, pitch);
-    }
 
     void Vibrate(int milliseconds)
     {

@@ -63,6 +63,13 @@ public sealed partial class GameController : Component
 
     public void PlayBaitParticles() => baitController.PlayParticles();
 
+    /// <summary>Plays the clip unless the player has turned sounds off.</summary>
+    public void PlaySound(SoundClip clip, float volume = 1, float pitch = 1)
+    {
+        if (isSound)
+            SoundPlayer.Play(clip, volume, pitch);
+    }
+
     public void StartGame()
     {
         gameStage = GameStage.GAME;

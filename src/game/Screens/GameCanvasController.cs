@@ -67,8 +67,7 @@ public sealed class GameCanvasController : Component
     {
         for (to = Math.Clamp(to, 0, 1); turboImage.FillAmount != to; )
         {
-            var fill = turboImage.FillAmount;
-            turboImage.FillAmount = Math.Clamp(to, fill - Time.Delta, fill + Time.Delta);
+            turboImage.FillAmount = turboImage.FillAmount.Towards(to, Time.Delta);
             yield return Wait.PhysicsStep;
         }
     }

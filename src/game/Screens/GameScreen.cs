@@ -8,13 +8,7 @@ public abstract class GameScreen : Component
 
     protected static GameController Game => GameController.instance;
 
-    protected void PlayClick() => PlaySound(audioSettings.button, 0.8f, 1.2f);
+    protected void PlayClick() => Game.PlaySound(audioSettings.button, 0.8f, 1.2f);
 
-    protected void PlayClosingClick() => PlaySound(audioSettings.button, 0.8f);
-
-    protected static void PlaySound(SoundClip clip, float volume = 1, float pitch = 1)
-    {
-        if (Game.isSound)
-            SoundPlayer.Play(clip, volume, pitch);
-    }
+    protected void PlayClosingClick() => Game.PlaySound(audioSettings.button, 0.8f);
 }

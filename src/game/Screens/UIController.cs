@@ -126,7 +126,7 @@ public sealed partial class UIController : GameScreen
     IEnumerator<Wait> FinishGameCoroutine()
     {
         yield return Wait.Seconds(0.5f);
-        PlaySound(audioSettings.finish, volume: 1.3f);
+        Game.PlaySound(audioSettings.finish, volume: 1.3f);
         yield return Wait.Seconds(0.5f);
         uiBackgroundImage.SceneObject.Require<FadeGroup>().Appear(FadeSeconds);
         gameCanvas.Vanish(FadeSeconds).WhenDone(ShowResult);

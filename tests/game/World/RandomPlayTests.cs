@@ -50,6 +50,10 @@ public class RandomPlayTests
                 (block, enteredAt) = (block + 1, Time.GameTime);
             }
             Check(Time.GameTime - enteredAt < 15, "is stuck");
+            var toWall = Quaternion
+                .Inverse(game.Player.SceneObject.Rotation)
+                .Turn(level.nextObstaclePosition - game.Position);
+            Check(block != level.nextObstacleBlockIndex || toWall.Z > -1.5f, "slipped past a wall");
 
             if (game.Stage == GameStage.GAME_OVER)
             {

@@ -98,6 +98,20 @@ public class WallTests
     }
 
     [Fact]
+    public void A_block_revived_beyond_its_walls_meets_those_of_the_next_piece()
+    {
+        using var game = Playtest.Start(Of(Walls(Wall.Slot, 3), Walls(Wall.Roomy, 2)));
+        game.RunTo(1);
+        game.Controller.GameOver();
+
+        game.Controller.Revive();
+
+        Assert.Equal(48, game.Controller.levelController.nextObstaclePosition.Z);
+        game.RunTo(3);
+        Assert.Equal(1, game.Controller.turboLevel);
+    }
+
+    [Fact]
     public void The_guide_reaches_the_next_wall_only_along_straights()
     {
         using var game = Playtest.Start(Of(Straight, Piece(TURN_LEFT), Straight, Walls(Wall.Roomy), Straight));

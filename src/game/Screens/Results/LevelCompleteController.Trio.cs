@@ -61,7 +61,7 @@ public sealed partial class LevelCompleteController
 
         if (!WasBaitCaught(Game.currentLevel))
             yield break;
-        PlaySound(audioSettings.checkmark, pitch: 1.1f);
+        Game.PlaySound(audioSettings.checkmark, pitch: 1.1f);
         FadeInAfresh(slot.checkmark);
     }
 

@@ -77,7 +77,7 @@ public sealed class SettingsController : MenuScreen
         PreferenceStore.SetInt(key, isOn ? 1 : 0);
         PreferenceStore.Save();
         if (isOpening)
-            PlaySound(audioSettings.toggle);
+            Game.PlaySound(audioSettings.toggle);
     }
 
     IEnumerator<Wait> SettingsInit()
