@@ -88,7 +88,9 @@ public sealed partial class GameController : Component
         uiController.InitTexture(currentPreset.backgroundStart, currentPreset.backgroundFinish);
         uiController.WinGame();
         gameStage = GameStage.FINISH;
-        Zentari.IncrementAchievement("levels", 1);
+
+        // A slow backend can hold the start-up for longer than a level lasts.
+        App.InitPromise.Done(static () => Zentari.IncrementAchievement("levels", 1));
     }
 
     /// <summary>Ends a run that is under way; one fall may pass through several triggers.</summary>

@@ -1,4 +1,5 @@
 using Corvane.Core;
+using Corvane.ProgressTracker.UI;
 using Corvane.Windows;
 using ZentariSDK.FortuneWheel;
 
@@ -6,6 +7,13 @@ namespace ZentariSDK;
 
 public static partial class Zentari
 {
+    /// <summary>Opens the window of achievements, quests and offers.</summary>
+    public static void OpenInterface()
+    {
+        if (Main is { Progress: { } progress } app)
+            app.WindowsManager.Show<ProgressTrackerWindow, IProgressTracker>(progress);
+    }
+
     /// <summary>Opens the reward web site for this player.</summary>
     public static void OpenWebsite() => Main?.Auth?.OpenWebInterface();
 

@@ -48,6 +48,9 @@ public sealed class ModuleManifest : BaseModuleManifest
     [Authored, LinkInterfaceFilter(typeof(IAdsLogger))]
     ModuleLink adsLogger = new();
 
+    [Authored, LinkInterfaceFilter(typeof(ICustomOfferWall))]
+    ModuleLink customOfferWall = new();
+
     [Authored, LinkInterfaceFilter(typeof(ISerializator))]
     ModuleLink serializator = new();
 

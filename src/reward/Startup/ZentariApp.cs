@@ -19,19 +19,21 @@ public sealed class ZentariApp : App<ZentariApp>
     IOfferWall? offerWall;
     IOfferWallReceiver? offerWallReceiver;
     IAdsLogger? adsLogger;
+    ICustomOfferWall? customOfferWall;
 
-    public IProgressTracker? Progress => progressTracker ??= GetModule<IProgressTracker>();
-    public ICloudAuthentication? Auth => auth ??= GetModule<ICloudAuthentication>();
-    public IWalletManager? Wallet => wallet ??= GetModule<IWalletManager>();
-    public ICloudScriptManager? Script => script ??= GetModule<ICloudScriptManager>();
-    public ICloudConfigManager? CloudConfig => cloudConfig ??= GetModule<ICloudConfigManager>();
-    public IPrivacyPolicyProvider? Privacy => privacyPolicy ??= GetModule<IPrivacyPolicyProvider>();
-    public IAdsManager? Ads => ads ??= GetModule<IAdsManager>();
-    public IAnalyticsManager? Analytics => analytics ??= GetModule<IAnalyticsManager>();
-    public INotificationsManager? Notifications => notifications ??= GetModule<INotificationsManager>();
-    public IInstallReferrerProvider? InstallReferrer => installReferrer ??= GetModule<IInstallReferrerProvider>();
-    public IRateUsManager? RateUs => rateUsManager ??= GetModule<IRateUsManager>();
-    public IOfferWall? OfferWall => offerWall ??= GetModule<IOfferWall>();
-    public IOfferWallReceiver? OfferWallReceiver => offerWallReceiver ??= GetModule<IOfferWallReceiver>();
-    public IAdsLogger? AdsLogger => adsLogger ??= GetModule<IAdsLogger>();
+    public IProgressTracker? Progress => GetCachedModule(ref progressTracker);
+    public ICloudAuthentication? Auth => GetCachedModule(ref auth);
+    public IWalletManager? Wallet => GetCachedModule(ref wallet);
+    public ICloudScriptManager? Script => GetCachedModule(ref script);
+    public ICloudConfigManager? CloudConfig => GetCachedModule(ref cloudConfig);
+    public IPrivacyPolicyProvider? Privacy => GetCachedModule(ref privacyPolicy);
+    public IAdsManager? Ads => GetCachedModule(ref ads);
+    public IAnalyticsManager? Analytics => GetCachedModule(ref analytics);
+    public INotificationsManager? Notifications => GetCachedModule(ref notifications);
+    public IInstallReferrerProvider? InstallReferrer => GetCachedModule(ref installReferrer);
+    public IRateUsManager? RateUs => GetCachedModule(ref rateUsManager);
+    public IOfferWall? OfferWall => GetCachedModule(ref offerWall);
+    public IOfferWallReceiver? OfferWallReceiver => GetCachedModule(ref offerWallReceiver);
+    public IAdsLogger? AdsLogger => GetCachedModule(ref adsLogger);
+    public ICustomOfferWall? CustomOfferWall => GetCachedModule(ref customOfferWall);
 }

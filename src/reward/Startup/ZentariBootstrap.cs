@@ -1,3 +1,5 @@
+using Corvane.ProgressTracker.UI;
+
 namespace ZentariSDK;
 
 /// <summary>
@@ -11,6 +13,8 @@ public sealed class ZentariBootstrap : Component
     protected override void OnWake()
     {
         SceneObject.Active = false;
+        if (SceneObject.Get<OpenProgressTrackerButton>() is null)
+            SceneObject.Add<OpenProgressTrackerButton>();
         Zentari.Init(OnInitialized, OnFailed);
     }
 

@@ -1,7 +1,7 @@
 namespace Corvane.SharedData;
 
 /// <summary>The order of the fields is part of the progress checksum.</summary>
-public sealed class AchievementData : IProgressData
+public sealed class AchievementData : IProgressData, IReadCallback
 {
     /// <summary>One for each step reached so far.</summary>
     public Step[] steps = [];
@@ -41,6 +41,8 @@ public sealed class AchievementData : IProgressData
     }
 
     public int GetReward(ProgressItemConfig config) => StepInProgress(config)?.reward ?? 0;
+
+    void IReadCallback.OnAfterRead() => currentStep = Math.Clamp(currentStep, 0, steps.Length);
 
     AchievementConfig.StepConfig? StepInProgress(ProgressItemConfig config) =>
         currentStep < steps.Length ? ((AchievementConfig)config).steps.ElementAtOrDefault(currentStep) : null;

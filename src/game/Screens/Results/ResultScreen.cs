@@ -1,3 +1,4 @@
+using Corvane.Core;
 using ZentariSDK;
 
 /// <summary>The screen after a finished level: a header, what was won, an advert that pays more, and the way on.</summary>
@@ -90,7 +91,7 @@ public abstract class ResultScreen : GameScreen
         PreferenceStore.Save();
         var badge = RewardBadge.SceneObject;
         badge.ScaleTo(new(1.1f), 1).WhenDone(() => badge.ScaleTo(Vector3.One, 1));
-        Zentari.IncrementQuest("multiply", 1);
+        App.InitPromise.Done(static () => Zentari.IncrementQuest("multiply", 1));
         watchAdButton.SceneObject.Active = false;
     }
 }

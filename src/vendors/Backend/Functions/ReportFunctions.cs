@@ -15,6 +15,7 @@ static class ReportFunctions
     static object ReportRewardedAd(FunctionCall call)
     {
         ActivityOfViewer(call).rewardedAds++;
+        OfferFunctions.Review(call);
         return Accepted;
     }
 

@@ -1,0 +1,11 @@
+namespace Corvane.SharedData;
+
+public enum OfferStatus
+{
+    Available,
+    InProgress,
+    Expired,
+    RewardAvailable,
+    Completed,
+    Deleted,
+}

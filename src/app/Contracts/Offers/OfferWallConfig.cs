@@ -1,0 +1,6 @@
+namespace Corvane.SharedData;
+
+public sealed class OfferWallConfig : DataAsset
+{
+    public List<Offer> offers = [];
+}

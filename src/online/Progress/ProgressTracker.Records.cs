@@ -1,0 +1,78 @@
+using System.Security.Cryptography;
+using System.Text;
+using Corvane.Core;
+using Corvane.SharedData;
+
+namespace Corvane.ProgressTracker;
+
+public sealed partial class ProgressTracker
+{
+    const int Success = 200;
+    const int NoCode = 500;
+
+    public sealed class ProgressData()
+    {
+        public List<AchievementData> achievements = [];
+        public List<QuestData> quests = [];
+
+        public ProgressData(IEnumerable<AchievementData> achievements, IEnumerable<QuestData> quests)
+            : this() => (this.achievements, this.quests) = ([.. achievements], [.. quests]);
+
+        /// <summary>Tells whether two copies differ. It is no defence against tampering.</summary>
+        public string CalculateChecksum() =>
+            Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes(Json.Write(this))));
+    }
+
+    public sealed class ProgressChecksum
+    {
+        public string md5 = "";
+    }
+
+    public sealed record ClaimQuestRequest(QuestData data, int version, string bundle);
+
+    public sealed record ClaimAchievementRequest(AchievementData data, int version, string bundle);
+
+    public abstract class ClaimResponse
+    {
+        public int code = NoCode;
+        public Wallet wallet;
+    }
+
+    public sealed class ClaimQuestRewardResponse : ClaimResponse
+    {
+        public QuestData? quest;
+    }
+
+    public sealed class ClaimAchievementRewardResponse : ClaimResponse
+    {
+        public AchievementData? achievement;
+    }
+
+    public sealed class GetVersionResponse
+    {
+        public int code;
+        public string version = "";
+    }
+
+    public sealed class GetSummaryResponse
+    {
+        public int totalProgress;
+        public string md5 = "";
+    }
+
+    /// <summary>Also what is uploaded.</summary>
+    public sealed class GetProgressDataResponse
+    {
+        public List<AchievementData>? achievements;
+        public List<QuestData>? quests;
+        public int totalProgress;
+        public string md5 = "";
+        public string bundle = "";
+        public int version;
+    }
+
+    public sealed class UploadProgressResponse
+    {
+        public int code = NoCode;
+    }
+}

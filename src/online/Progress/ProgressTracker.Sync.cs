@@ -1,0 +1,174 @@
+using System.Globalization;
+using Corvane.Core;
+using Corvane.SharedData;
+
+namespace Corvane.ProgressTracker;
+
+// Every promise here resolves, whatever the backend answers.
+public sealed partial class ProgressTracker
+{
+    const float SecondsBetweenSyncs = 3;
+
+    /// <summary>By how much the local total must lead the backend's for the local progress to be uploaded.</summary>
+    const int UploadLead = 2;
+
+    const int PointsPerQuest = 10;
+
+    double lastSyncTime;
+
+    static int BuildNumber => BootConfig.Main.buildNumber;
+
+    public IPromise SyncConfig()
+    {
+        var synced = Promise.Create();
+        cloudConfigManager
+            .LoadConfig(config)
+            .Always(() =>
+            {
+                Index(config.quests, questConfigs, "Multiple quests with same id: ");
+                Index(config.achievements.Where(one => one.steps is not []), achievementConfigs, "Multiple achievement with same id: ");
+                synced.Resolve();
+            });
+        return synced;
+    }
+
+    /// <summary>Uploads or downloads the progress if the two copies differ, at most once in a few seconds.</summary>
+    public IPromise SyncData()
+    {
+        if (Time.RealTime - lastSyncTime < SecondsBetweenSyncs)
+            return Promise.Resolved();
+        lastSyncTime = Time.RealTime;
+        AddMissingRecords();
+
+        var synced = Promise.Create();
+        cloudScriptManager
+            .ExecuteCloudScript<GetSummaryResponse>("GetProgressSummary", null)
+            .Then(answer => Reconcile(answer).Then(null, LogFailure).Always(synced.Resolve), LogFailure)
+            .Catch(_ => synced.Resolve());
+        return synced;
+
+        void LogFailure(Exception error) => LogError($"SyncData error: {error.Message}");
+    }
+
+    public IPromise CheckVersion() =>
+        config.checkLiveVersion
+            ? cloudScriptManager
+                .ExecuteCloudScript<GetVersionResponse>("GetVersion", new { bundleId = Device.BundleId })
+                .Then(answer => isLive.SetValue(answer.Code == CloudScriptResponseCode.OK && !IsAheadOf(answer.Result)))
+            : Promise.Resolved();
+
+    public void AutoSync()
+    {
+        if (config.configSyncFrequencySeconds == 0 || IsDestroyed)
+            return;
+        SyncConfig()
+            .Done(() =>
+                SyncDataAndVersion(() =>
+                {
+                    Log("AutoSync completed");
+                    App.Timer.WaitForUnscaled(config.configSyncFrequencySeconds).Done(AutoSync);
+                })
+            );
+    }
+
+    /// <summary>A score that rises with all that the player does, by which two copies of the progress are compared.</summary>
+    public int CalculateTotalProgress(ProgressData progress)
+    {
+        var total = 0;
+        foreach (var step in progress.achievements.SelectMany(achievement => achievement.steps))
+            total += step.progress + (step.rewardClaimed ? 1 : 0) + 1;
+        foreach (var data in progress.quests)
+        {
+            if (GetQuestConfig(data.id) is { } quest)
+                total += data.progress + data.completedTimesAmount * quest.targetAmount + PointsPerQuest;
+        }
+        return total;
+    }
+
+    void SyncDataAndVersion(Action then) => SyncData().Done(() => CheckVersion().Always(then));
+
+    void Index<T>(IEnumerable<T> items, OrderedDictionary<string, T> byId, string duplicateMessage)
+        where T : ProgressItemConfig
+    {
+        byId.Clear();
+        foreach (var item in items)
+        {
+            if (!byId.TryAdd(item.id, item))
+                LogError(duplicateMessage + item.id);
+        }
+    }
+
+    void AddMissingRecords()
+    {
+        foreach (var quest in questConfigs.Values.Where(quest => quest.autoStart && FindQuestData(quest.id) is null))
+            localData.quests.Add(quest.CreateQuest());
+        foreach (var achievement in achievementConfigs.Values.Where(one => FindAchievementData(one.id) is null))
+            localData.achievements.Add(achievement.CreateAchievement());
+    }
+
+    IPromise Reconcile((GetSummaryResponse?, CloudScriptResponseCode) answer)
+    {
+        if (answer is not ({ } cloud, CloudScriptResponseCode.OK) || cloud.md5 == localData.CalculateChecksum())
+            return Promise.Resolved();
+        var lead = (long)CalculateTotalProgress(localData) - cloud.totalProgress;
+        return cloud.totalProgress != 0 && lead < UploadLead ? Download() : Upload();
+    }
+
+    IPromise Download()
+    {
+        Log("Getting progress from cloud...");
+        return cloudScriptManager
+            .ExecuteCloudScript<GetProgressDataResponse>("GetProgress", null)
+            .Then(answer =>
+            {
+                if (answer is not ({ achievements: { } achievements, quests: { } quests }, CloudScriptResponseCode.OK))
+                    return;
+
+                // Against the local total as it is by now: the player has played on meanwhile.
+                var downloaded = new ProgressData(achievements, quests);
+                if (CalculateTotalProgress(downloaded) < CalculateTotalProgress(localData))
+                    return;
+                Log("Downloaded progress from cloud");
+                localData = downloaded;
+                SaveProgress();
+            });
+    }
+
+    IPromise Upload()
+    {
+        var progress = new GetProgressDataResponse
+        {
+            achievements = [.. localData.achievements],
+            quests = [.. localData.quests],
+            totalProgress = CalculateTotalProgress(localData),
+            md5 = localData.CalculateChecksum(),
+            bundle = Device.BundleId,
+            version = BuildNumber,
+        };
+        return cloudScriptManager
+            .ExecuteCloudScript<UploadProgressResponse>("UploadProgress", progress)
+            .Then(answer =>
+                Log(
+                    answer switch
+                    {
+                        ({ code: Success }, CloudScriptResponseCode.OK) => "Uploaded local progress to cloud",
+                        ({ } refusal, CloudScriptResponseCode.OK) => Failed(refusal.code),
+                        _ => Failed(answer.Code),
+                    }
+                )
+            );
+
+        static string Failed(object reason) => $"Uploaded local progress to cloud failed: {reason}";
+    }
+
+    static bool IsAheadOf(GetVersionResponse? published)
+    {
+        if (published?.code != Success || !TryParse(published.version, out var live) || !TryParse(Device.Version, out var own))
+            return false;
+        EngineConsole.Log(string.Create(CultureInfo.InvariantCulture, $"Live version: {live}, App version: {own}"));
+        return own > live;
+
+        static bool TryParse(string version, out float number) =>
+            float.TryParse(version, NumberStyles.Float, CultureInfo.InvariantCulture, out number);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Wobby.Vendors;
+
+static class ProgressFunctions
+{
+    [BackendFunction]
+    static object GetProgressSummary(FunctionCall call)
+    {
+        // The game uploads only when it leads by two points. With one held back, a single level gets here too.
+        var progress = call.State<PlayerProgress>();
+        return new { totalProgress = Math.Max(0, progress.Total(ProgressRules.Of(call)) - 1), md5 = progress.Checksum };
+    }
+
+    [BackendFunction]
+    static object GetProgress(FunctionCall call)
+    {
+        var progress = call.State<PlayerProgress>();
+        return new
+        {
+            progress.achievements,
+            progress.quests,
+            totalProgress = progress.Total(ProgressRules.Of(call)),
+            md5 = progress.Checksum,
+        };
+    }
+
+    /// <summary>Records that are no longer published are passed over, so that they cannot hold up the others.</summary>
+    [BackendFunction]
+    static object UploadProgress(FunctionCall call)
+    {
+        if (call.Arguments<Upload>() is not { achievements: { } achievements, quests: { } quests })
+            throw new Refusal(AnswerCode.Malformed, "A list is missing");
+
+        var (progress, rules) = (call.State<PlayerProgress>(), ProgressRules.Of(call));
+        foreach (var reported in achievements)
+        {
+            if (rules.FindAchievement(reported.id) is { } rule)
+                progress.Achievement(rule.id, rules).CatchUp(reported, rule, call);
+        }
+        foreach (var reported in quests)
+        {
+            if (rules.FindQuest(reported.id) is { } rule)
+                progress.Quest(rule.id, rules).CatchUp(reported, rule);
+        }
+        OfferFunctions.Review(call);
+        return new { code = AnswerCode.Ok };
+    }
+
+    [BackendFunction]
+    static object ClaimQuestReward(FunctionCall call)
+    {
+        var (reported, rules) = (Claimed<QuestRecord>(call), ProgressRules.Of(call));
+        var rule = rules.FindQuest(reported.id) ?? throw Unknown(reported.id);
+        var quest = call.State<PlayerProgress>().Quest(rule.id, rules);
+        quest.Claim(reported, rule, call);
+        return new { code = AnswerCode.Ok, quest, wallet = call.WalletAnswer };
+    }
+
+    [BackendFunction]
+    static object ClaimAchievementReward(FunctionCall call)
+    {
+        var (reported, rules) = (Claimed<AchievementRecord>(call), ProgressRules.Of(call));
+        var rule = rules.FindAchievement(reported.id) ?? throw Unknown(reported.id);
+        var achievement = call.State<PlayerProgress>().Achievement(rule.id, rules);
+        achievement.Claim(reported, rule, call);
+        OfferFunctions.Review(call);
+        return new { code = AnswerCode.Ok, achievement, wallet = call.WalletAnswer };
+    }
+
+    static T Claimed<T>(FunctionCall call)
+        where T : class =>
+        call.Arguments<Claim<T>>().data ?? throw new Refusal(AnswerCode.Malformed, "The record is missing");
+
+    static Refusal Unknown(string id) => new(AnswerCode.NotFound, $"There is no \"{id}\" to claim");
+
+    sealed class Upload
+    {
+        public List<AchievementRecord>? achievements = null;
+        public List<QuestRecord>? quests = null;
+    }
+
+    sealed class Claim<T>
+        where T : class
+    {
+        public T? data = null;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Wobby.Vendors;
+
+/// <summary>A player's state of one quest. The order of the fields is part of the checksum.</summary>
+sealed class QuestRecord
+{
+    const long SecondsPerHour = 3600;
+
+    public long unlockTimestamp;
+    public string id = "";
+    public bool rewardClaimed;
+    public int progress;
+    public int completedTimesAmount;
+
+    /// <summary>Takes over what the game has counted. A report can neither undo a claim nor end a cooldown.</summary>
+    public void CatchUp(QuestRecord reported, ProgressRules.Quest rule)
+    {
+        if (reported.progress < 0 || reported.completedTimesAmount < 0)
+            throw new Refusal(AnswerCode.Malformed, "A count is negative");
+        if (reported.completedTimesAmount < completedTimesAmount)
+            return;
+
+        var known = reported.completedTimesAmount == completedTimesAmount ? progress : 0;
+        progress = Math.Max(known, Math.Min(reported.progress, rule.targetAmount));
+        completedTimesAmount = reported.completedTimesAmount;
+        rewardClaimed |= reported.rewardClaimed && !rule.repeatable;
+    }
+
+    public void Claim(QuestRecord reported, ProgressRules.Quest rule, FunctionCall call)
+    {
+        CatchUp(reported, rule);
+        if (rewardClaimed || reported.completedTimesAmount < completedTimesAmount)
+            throw new Refusal(AnswerCode.Conflict, "The reward has been paid already");
+        if (call.Now <= unlockTimestamp)
+            throw new Refusal(AnswerCode.OnCooldown, "The quest is on cooldown");
+        if (progress < rule.targetAmount)
+            throw new Refusal(AnswerCode.Conflict, "The quest is not finished");
+
+        call.Wallet.Credit(rule.reward);
+        if (!rule.repeatable)
+        {
+            rewardClaimed = true;
+            return;
+        }
+        (progress, completedTimesAmount) = (0, checked(completedTimesAmount + 1));
+        unlockTimestamp = rule.cooldownHours > 0 ? call.Now + rule.cooldownHours * SecondsPerHour : 0;
+    }
+}
