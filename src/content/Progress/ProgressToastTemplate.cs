@@ -38,6 +38,9 @@ static class ProgressToastTemplate
         Kit.Group(
             "Heading",
             Kit.Icon(icon, 120).At(Anchor.Left, Sizes.Gap),
-            Kit.Text(key, TypeScale.Caption, Palette.Gold, bold: true).Aligned(Anchor.Left).Wide(TextWidth).At(Anchor.Left, TextLeft, 34)
+            Kit.Text(key, TypeScale.Caption, Palette.Gold, bold: true)
+                .Aligned(Anchor.Left)
+                .Wide(TextWidth)
+                .At(Anchor.Left, TextLeft, 34)
         );
 }

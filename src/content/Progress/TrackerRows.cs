@@ -55,7 +55,12 @@ static class TrackerRows
 
     public static QuestView Quest()
     {
-        var row = new QuestView { icon = Kit.Icon(null, 112), claimButton = Claim(), cooldownText = Timer() };
+        var row = new QuestView
+        {
+            icon = Kit.Icon(null, 112),
+            claimButton = Claim(),
+            cooldownText = Timer(),
+        };
         var watch = Kit.Button("#watch", Palette.Blue, Art.Advert).Sized(ActionWidth, ActionHeight);
         var resting = Kit.Box(
             "Cooldown",
@@ -159,7 +164,8 @@ static class TrackerRows
     }
 
     static Image Bar(out Image fill, out Label count, float width) =>
-        Kit.ProgressBar(out fill, width, 60).Holding(count = Kit.Text("", TypeScale.Caption, Palette.Ink, bold: true).Filling());
+        Kit.ProgressBar(out fill, width, 60)
+            .Holding(count = Kit.Text("", TypeScale.Caption, Palette.Ink, bold: true).Filling());
 
     static AsyncButton Claim() => Kit.Button("#claim").Sized(ActionWidth, ActionHeight).Async();
 
@@ -172,5 +178,9 @@ static class TrackerRows
             .SceneObject;
 
     static StatusElement While(ProgressItemStatus status, params ScenePart[] parts) =>
-        new() { status = status, elements = [.. parts.Select(part => part as SceneObject ?? ((Component)part).SceneObject)] };
+        new()
+        {
+            status = status,
+            elements = [.. parts.Select(part => part as SceneObject ?? ((Component)part).SceneObject)],
+        };
 }

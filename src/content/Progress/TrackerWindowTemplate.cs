@@ -55,7 +55,8 @@ static class TrackerWindowTemplate
         var online = Kit.Group("Online", window.externalOfferWallButton = OutsideOffersButton());
         connection.connectedState = [online];
         connection.disconnectedState = [.. connection.disconnectedState, window.closeReconnectButton.SceneObject];
-        return Kit.Box("Footer", Kit.PageWidth, FooterHeight, online, connection, window.closeReconnectButton).At(Anchor.Bottom);
+        return Kit.Box("Footer", Kit.PageWidth, FooterHeight, online, connection, window.closeReconnectButton)
+            .At(Anchor.Bottom);
     }
 
     static SceneObject OutsideOffersButton()

@@ -8,7 +8,13 @@ public static partial class GameScreens
 {
     /// <summary>Its object also starts the application, and hides until that is done.</summary>
     static Button QuestsButton() =>
-        RewardButton(Art.Quests, Palette.Orange).Named("Quests").Holding(new ZentariBootstrap(), new OpenProgressTrackerButton(), Kit.Badge(out _).Holding(new ProgressNotificator()));
+        RewardButton(Art.Quests, Palette.Orange)
+            .Named("Quests")
+            .Holding(
+                new ZentariBootstrap(),
+                new OpenProgressTrackerButton(),
+                Kit.Badge(out _).Holding(new ProgressNotificator())
+            );
 
     static Button WheelButton()
     {

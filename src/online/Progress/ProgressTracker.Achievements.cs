@@ -1,7 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
 using Corvane.Core;
 using Corvane.SharedData;
-using AchievementRow = (Corvane.SharedData.AchievementConfig Config, Corvane.SharedData.AchievementData Data, System.Func<Corvane.Core.IPromise> Claim);
+using AchievementRow = (
+    Corvane.SharedData.AchievementConfig Config,
+    Corvane.SharedData.AchievementData Data,
+    System.Func<Corvane.Core.IPromise> Claim
+);
 
 namespace Corvane.ProgressTracker;
 
@@ -18,11 +22,16 @@ public sealed partial class ProgressTracker
     public AchievementConfig? GetAchievementConfig(string? id) =>
         id is null ? null : achievementConfigs.GetValueOrDefault(id);
 
-    public bool TryGetAchievement(string id, [NotNullWhen(true)] out AchievementData? data, [NotNullWhen(true)] out AchievementConfig? achievement) =>
-        HasBoth("Achievement", id, achievement = GetAchievementConfig(id), data = FindAchievementData(id));
+    public bool TryGetAchievement(
+        string id,
+        [NotNullWhen(true)] out AchievementData? data,
+        [NotNullWhen(true)] out AchievementConfig? achievement
+    ) => HasBoth("Achievement", id, achievement = GetAchievementConfig(id), data = FindAchievementData(id));
 
     public ProgressItemStatus GetAchievementStatus(string id) =>
-        TryGetAchievement(id, out var data, out var achievement) ? data.GetStatus(achievement) : ProgressItemStatus.Obsolete;
+        TryGetAchievement(id, out var data, out var achievement)
+            ? data.GetStatus(achievement)
+            : ProgressItemStatus.Obsolete;
 
     public (int Progress, int Target, int CurrentStep) GetAchievementProgress(string id)
     {

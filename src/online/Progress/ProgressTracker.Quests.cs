@@ -1,7 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
 using Corvane.Core;
 using Corvane.SharedData;
-using QuestRow = (Corvane.SharedData.QuestConfig Config, Corvane.SharedData.QuestData Data, System.Func<Corvane.Core.IPromise> Claim);
+using QuestRow = (
+    Corvane.SharedData.QuestConfig Config,
+    Corvane.SharedData.QuestData Data,
+    System.Func<Corvane.Core.IPromise> Claim
+);
 
 namespace Corvane.ProgressTracker;
 
@@ -13,8 +17,11 @@ public sealed partial class ProgressTracker
 
     public QuestConfig? GetQuestConfig(string? id) => id is null ? null : questConfigs.GetValueOrDefault(id);
 
-    public bool TryGetQuest(string id, [NotNullWhen(true)] out QuestData? data, [NotNullWhen(true)] out QuestConfig? quest) =>
-        HasBoth("Quest", id, quest = GetQuestConfig(id), data = FindQuestData(id));
+    public bool TryGetQuest(
+        string id,
+        [NotNullWhen(true)] out QuestData? data,
+        [NotNullWhen(true)] out QuestConfig? quest
+    ) => HasBoth("Quest", id, quest = GetQuestConfig(id), data = FindQuestData(id));
 
     public ProgressItemStatus GetQuestStatus(string id) =>
         TryGetQuest(id, out var data, out var quest) ? data.GetStatus(quest) : ProgressItemStatus.Obsolete;
@@ -23,7 +30,9 @@ public sealed partial class ProgressTracker
         TryGetQuest(id, out var data, out var quest) ? data.GetProgress(quest) : (-1, -1);
 
     public TimeSpan GetQuestCooldown(string id) =>
-        TimeSpan.FromSeconds(TryGetQuest(id, out var data, out _) ? App.ServerTime.GetSecondsLeft(data.unlockTimestamp) : 0);
+        TimeSpan.FromSeconds(
+            TryGetQuest(id, out var data, out _) ? App.ServerTime.GetSecondsLeft(data.unlockTimestamp) : 0
+        );
 
     /// <summary>By the device's own clock.</summary>
     public TimeSpan GetQuestCooldown(QuestData quest)
@@ -83,8 +92,15 @@ public sealed partial class ProgressTracker
         foreach (var (quest, data, _) in Quests())
         {
             var delay = data.unlockTimestamp - App.ServerTime.Now.Value;
-            if (data.GetStatus(quest) == ProgressItemStatus.OnCooldown && delay > config.minDelayToShowQuestNotification)
-                notifications.ScheduleDefault(config.questNotificationMessageKey, config.questNotificationDescKey, delay);
+            if (
+                data.GetStatus(quest) == ProgressItemStatus.OnCooldown
+                && delay > config.minDelayToShowQuestNotification
+            )
+                notifications.ScheduleDefault(
+                    config.questNotificationMessageKey,
+                    config.questNotificationDescKey,
+                    delay
+                );
         }
     }
 }

@@ -26,7 +26,11 @@ public sealed partial class ProgressTracker
             .Always(() =>
             {
                 Index(config.quests, questConfigs, "Multiple quests with same id: ");
-                Index(config.achievements.Where(one => one.steps is not []), achievementConfigs, "Multiple achievement with same id: ");
+                Index(
+                    config.achievements.Where(one => one.steps is not []),
+                    achievementConfigs,
+                    "Multiple achievement with same id: "
+                );
                 synced.Resolve();
             });
         return synced;
@@ -163,7 +167,11 @@ public sealed partial class ProgressTracker
 
     static bool IsAheadOf(GetVersionResponse? published)
     {
-        if (published?.code != Success || !TryParse(published.version, out var live) || !TryParse(Device.Version, out var own))
+        if (
+            published?.code != Success
+            || !TryParse(published.version, out var live)
+            || !TryParse(Device.Version, out var own)
+        )
             return false;
         EngineConsole.Log(string.Create(CultureInfo.InvariantCulture, $"Live version: {live}, App version: {own}"));
         return own > live;

@@ -38,7 +38,9 @@ public sealed class OfferView : ElementFor<OfferData>
     protected override void OnSetUp(OfferData value)
     {
         var (offer, status) = (value.config, OfferWall.GetStatus(value));
-        icon.SetUp(offer.iconUrl == "" ? Promise<Texture>.Resolved(defaultIcon) : App.Core.Net.DownloadImage(offer.iconUrl));
+        icon.SetUp(
+            offer.iconUrl == "" ? Promise<Texture>.Resolved(defaultIcon) : App.Core.Net.DownloadImage(offer.iconUrl)
+        );
         (titleText.Text, descriptionText.Text, rewardText.Text) = (offer.title, offer.desc, $"{offer.reward}");
         statusText.Text = status switch
         {

@@ -61,7 +61,11 @@ public sealed class ZentariOfferWall : Module, ICustomOfferWall
     }
 
     public TimeSpan GetTimeLeft(OfferData offerData) =>
-        offerData is { data: { startTimestamp: not 0 and var start, completed: false }, config.hoursLimit: not 0 and var hours }
+        offerData
+            is {
+                data: { startTimestamp: not 0 and var start, completed: false },
+                config.hoursLimit: not 0 and var hours
+            }
             ? TimeSpan.FromSeconds(hours * SecondsPerHour - (Now - start))
             : TimeSpan.Zero;
 
@@ -109,7 +113,8 @@ public sealed class ZentariOfferWall : Module, ICustomOfferWall
 
     protected override IPromise GetInitPromise()
     {
-        cloudScript = App.GetModule<ICloudScriptManager>() ?? throw new InvalidOperationException("No backend functions");
+        cloudScript =
+            App.GetModule<ICloudScriptManager>() ?? throw new InvalidOperationException("No backend functions");
         var initialized = Promise.Create();
         FetchOffersData().Always(initialized.Resolve);
         return initialized;

@@ -87,7 +87,8 @@ public sealed class ProgressTrackerWindow : WindowWithArgs<IProgressTracker>
     void OnTabPanelClick(TabPanel tab)
     {
         activeTabPanel?.Hide();
-        externalOfferWallButton.Active = tab.showExternalOfferWallButton && App.Core.GetModule<IOfferWall>() is not null;
+        externalOfferWallButton.Active =
+            tab.showExternalOfferWallButton && App.Core.GetModule<IOfferWall>() is not null;
         (activeTabPanel = tab).Show();
 
         if (tab == achievementsPanel)

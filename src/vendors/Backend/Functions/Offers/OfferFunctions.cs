@@ -23,7 +23,17 @@ static class OfferFunctions
             offers = call.Title<OwnOffers>()
                 .offers.ConvertAll(rule => new
                 {
-                    config = new { rule.title, rule.id, titleId = call.TitleId, rule.hoursLimit, rule.reward, rule.iconUrl, rule.storeUrl, rule.desc },
+                    config = new
+                    {
+                        rule.title,
+                        rule.id,
+                        titleId = call.TitleId,
+                        rule.hoursLimit,
+                        rule.reward,
+                        rule.iconUrl,
+                        rule.storeUrl,
+                        rule.desc,
+                    },
                     data = AnswerOf(call, rule),
                 }),
         };
@@ -53,11 +63,19 @@ static class OfferFunctions
     {
         var (rule, entry) = Named(call);
         if (entry.claimed || !entry.completed)
-            throw new Refusal(AnswerCode.Conflict, entry.claimed ? "The reward has been paid already" : "The offer is not finished");
+            throw new Refusal(
+                AnswerCode.Conflict,
+                entry.claimed ? "The reward has been paid already" : "The offer is not finished"
+            );
 
         entry.claimed = true;
         call.Wallet.Credit(rule.reward);
-        return new { code = AnswerCode.Ok, wallet = call.WalletAnswer, offer = AnswerOf(call, rule) };
+        return new
+        {
+            code = AnswerCode.Ok,
+            wallet = call.WalletAnswer,
+            offer = AnswerOf(call, rule),
+        };
     }
 
     /// <summary>The offer that the call's arguments name, unless the player has deleted it.</summary>
@@ -83,7 +101,15 @@ static class OfferFunctions
     static object AnswerOf(FunctionCall call, OwnOffers.Rule rule)
     {
         var entry = EntryOf(call, rule);
-        return new { rule.id, titleId = call.TitleId, entry.completed, entry.claimed, entry.startTimestamp, entry.deleted };
+        return new
+        {
+            rule.id,
+            titleId = call.TitleId,
+            entry.completed,
+            entry.claimed,
+            entry.startTimestamp,
+            entry.deleted,
+        };
     }
 
     sealed class OfferName

@@ -16,7 +16,9 @@ sealed class PlayerProgress : IPlayerState
     /// <summary>Reckoned as the game reckons its own.</summary>
     public int Total(ProgressRules rules)
     {
-        var climbed = achievements.SelectMany(one => one.steps).Sum(step => step.progress + (step.rewardClaimed ? 2L : 1));
+        var climbed = achievements
+            .SelectMany(one => one.steps)
+            .Sum(step => step.progress + (step.rewardClaimed ? 2L : 1));
         var quested = quests.Sum(quest =>
             rules.FindQuest(quest.id) is { } rule
                 ? quest.progress + (long)quest.completedTimesAmount * rule.targetAmount + PointsPerQuest
@@ -28,14 +30,22 @@ sealed class PlayerProgress : IPlayerState
     public QuestRecord Quest(string id, ProgressRules rules)
     {
         if (!quests.Exists(known => known.id == id))
-            quests = [.. quests.Append(new() { id = id }).OrderBy(one => rules.quests.FindIndex(rule => rule.id == one.id))];
+            quests =
+            [
+                .. quests.Append(new() { id = id }).OrderBy(one => rules.quests.FindIndex(rule => rule.id == one.id)),
+            ];
         return quests.First(known => known.id == id);
     }
 
     public AchievementRecord Achievement(string id, ProgressRules rules)
     {
         if (!achievements.Exists(known => known.id == id))
-            achievements = [.. achievements.Append(new() { id = id }).OrderBy(one => rules.achievements.FindIndex(rule => rule.id == one.id))];
+            achievements =
+            [
+                .. achievements
+                    .Append(new() { id = id })
+                    .OrderBy(one => rules.achievements.FindIndex(rule => rule.id == one.id)),
+            ];
         return achievements.First(known => known.id == id);
     }
 }

@@ -52,7 +52,12 @@ static class ProgressFunctions
         var rule = rules.FindQuest(reported.id) ?? throw Unknown(reported.id);
         var quest = call.State<PlayerProgress>().Quest(rule.id, rules);
         quest.Claim(reported, rule, call);
-        return new { code = AnswerCode.Ok, quest, wallet = call.WalletAnswer };
+        return new
+        {
+            code = AnswerCode.Ok,
+            quest,
+            wallet = call.WalletAnswer,
+        };
     }
 
     [BackendFunction]
@@ -63,7 +68,12 @@ static class ProgressFunctions
         var achievement = call.State<PlayerProgress>().Achievement(rule.id, rules);
         achievement.Claim(reported, rule, call);
         OfferFunctions.Review(call);
-        return new { code = AnswerCode.Ok, achievement, wallet = call.WalletAnswer };
+        return new
+        {
+            code = AnswerCode.Ok,
+            achievement,
+            wallet = call.WalletAnswer,
+        };
     }
 
     static T Claimed<T>(FunctionCall call)
