@@ -4,10 +4,10 @@
 /// </summary>
 public sealed class DetailedWall : Component
 {
-    /// <summary>How long the cubes of an explosion fly before they shrink away.</summary>
-    const float FlightSeconds = 0.7f;
+    /// <summary>How long the cubes of an explosion fly before they shrink: they must be gone as the camera gets there.</summary>
+    const float FlightSeconds = 0.18f;
 
-    const float ShrinkSeconds = 0.25f;
+    const float ShrinkSeconds = 0.3f;
 
     /// <summary>What draws the wall in one piece.</summary>
     public MeshRenderer[] whole = [];
