@@ -14,6 +14,7 @@ public class ProgressPictures
         game.WaitForResult();
         game.TakeNextLevel();
         game.CloseAdvert();
+        game.Wait(1);
         game.Snap("progress-badge");
 
         game.OpenRewards();
@@ -40,6 +41,7 @@ public class ProgressPictures
         game.Wait(1);
         game.Snap("progress-quests");
         game.TapAndWait("Claim");
+        game.Wait(5);
         Zentari.IncrementAchievement("levels", 2);
         game.Wait(10);
         game.TapAndWait("Offers");
@@ -50,5 +52,19 @@ public class ProgressPictures
         Zentari.RefreshPellumsAmount();
         game.TapAndWait("Quests");
         game.Snap("progress-offline");
+    }
+
+    [Fact]
+    public void The_sample()
+    {
+        using var run = new HeadlessRun(RewardSample.Product);
+        run.AcceptPrivacyPolicy();
+        run.Tap("Quest +1");
+        run.Snap("sample");
+        run.Tap("Show progress");
+        run.WaitForWindows();
+        run.Tap("Quests");
+        run.Wait(0.5f);
+        run.Snap("sample-quests");
     }
 }

@@ -4,9 +4,10 @@ namespace Wobby.Content;
 
 static class ProgressToastTemplate
 {
+    const float Width = 1032;
     const float Height = 176;
     const float TextLeft = 172;
-    const float TextWidth = 520;
+    const float TextWidth = 560;
 
     [Resource("Windows/NotificationWindow")]
     static SceneObject Toast()
@@ -31,7 +32,7 @@ static class ProgressToastTemplate
             new FadeGroup(),
             new ClearOfTheRun()
         );
-        return Kit.Box(nameof(NotificationWindow), Kit.PageWidth, Height, toast, plate).At(Anchor.Top, 0, -16);
+        return Kit.Box(nameof(NotificationWindow), Width, Height, toast, plate).At(Anchor.Top, 0, -16);
     }
 
     static SceneObject Heading(string key, Texture icon) =>

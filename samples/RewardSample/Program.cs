@@ -1,0 +1,3 @@
+using Wobby.Desktop;
+
+return DesktopApp.Run(RewardSample.Product);

@@ -1,0 +1,117 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Wobby.Testing;
+
+/// <summary>The rules of the shipped quests, achievement and offers, against a caller who may say anything.</summary>
+public sealed class ProgressFunctionTests
+{
+    const string FinishedQuest = """{"data":{"id":"multiply","progress":3}}""";
+    const string FinishedStep = """{"data":{"id":"levels","steps":[{"progress":3}]}}""";
+    const string Marathon = """{"offerId":"marathon","titleId":"TEST"}""";
+
+    [Theory]
+    [InlineData("ClaimQuestReward", """{"data":{"id":"nope","progress":3}}""", 404)]
+    [InlineData("ClaimQuestReward", """{"data":{"id":"adverts","progress":1}}""", 409)]
+    [InlineData("ClaimQuestReward", """{"data":{"id":"adverts","progress":-2}}""", 400)]
+    [InlineData("ClaimQuestReward", FinishedQuest, 409)]
+    [InlineData("ClaimQuestReward", """{"data":{"id":"multiply","progress":3,"completedTimesAmount":1}}""", 429)]
+    [InlineData("ClaimQuestReward", "{}", 400)]
+    [InlineData("ClaimAchievementReward", """{"data":{"id":"nope"}}""", 404)]
+    [InlineData("ClaimAchievementReward", FinishedStep, 409)]
+    [InlineData(
+        "ClaimAchievementReward",
+        """{"data":{"id":"levels","currentStep":1,"steps":[{},{"progress":9}]}}""",
+        409
+    )]
+    [InlineData("ClaimAchievementReward", """{"data":[]}""", 400)]
+    [InlineData("UploadProgress", """{"quests":[]}""", 400)]
+    [InlineData("UploadProgress", """{"quests":[],"achievements":[{"id":"levels","steps":[{"progress":-1}]}]}""", 400)]
+    [InlineData("AcceptOffer", Marathon, 409)]
+    [InlineData("AcceptOffer", """{"offerId":"warm_up","titleId":"OTHER"}""", 404)]
+    [InlineData("DeleteOffer", """{"offerId":"nope","titleId":"TEST"}""", 404)]
+    [InlineData("ClaimOfferReward", Marathon, 409)]
+    [InlineData("ClaimOfferReward", "{}", 400)]
+    public void A_refused_call_has_a_code_and_changes_nothing(string function, string arguments, int code)
+    {
+        using var run = LoggedIn();
+        Assert.Equal(200, CodeOf(run, "ClaimQuestReward", FinishedQuest));
+        Assert.Equal(200, CodeOf(run, "ClaimAchievementReward", FinishedStep));
+        Assert.Equal(200, CodeOf(run, "AcceptOffer", Marathon));
+        var before = Everything(run);
+
+        Assert.Equal(code, CodeOf(run, function, arguments));
+
+        Assert.Equal(before, Everything(run));
+    }
+
+    [Fact]
+    public void An_old_upload_neither_undoes_a_claim_nor_is_a_passed_step_paid_twice()
+    {
+        using var run = LoggedIn();
+        CodeOf(run, "ClaimQuestReward", FinishedQuest);
+        Upload(run, 3, 10, 11);
+        var before = Everything(run);
+
+        Upload(run, 3, 4);
+        Upload(run, 3, 10, 11);
+        CodeOf(run, "UploadProgress", """{"achievements":[],"quests":[{"id":"multiply","progress":3}]}""");
+
+        Assert.Equal(before, Everything(run));
+        Assert.Contains($"\"rubyCredits\":{40 + 25 + 50},", before);
+    }
+
+    [Theory]
+    [InlineData(11, 200)]
+    [InlineData(12, 409)]
+    public void An_offer_counts_from_its_acceptance_and_pays_once_if_it_was_finished_in_time(int hours, int code)
+    {
+        using var run = LoggedIn();
+        Upload(run, 2);
+        CodeOf(run, "AcceptOffer", Marathon);
+        Upload(run, 3, 10, 11);
+        Assert.Equal(409, CodeOf(run, "ClaimOfferReward", Marathon));
+
+        run.Host.Clock.Advance(TimeSpan.FromHours(hours));
+        Upload(run, 3, 10, 12);
+        run.Host.Clock.Advance(TimeSpan.FromDays(3));
+
+        Assert.Equal(code, CodeOf(run, "ClaimOfferReward", Marathon));
+        Assert.Equal(409, CodeOf(run, "ClaimOfferReward", Marathon));
+    }
+
+    [Fact]
+    public void A_player_past_the_last_step_can_still_finish_an_offer_that_counts_levels()
+    {
+        using var run = LoggedIn();
+        Upload(run, 3, 10, 25, 50, 100);
+
+        CodeOf(run, "AcceptOffer", Marathon);
+
+        Assert.Equal(200, CodeOf(run, "ClaimOfferReward", Marathon));
+    }
+
+    static BackendRun LoggedIn()
+    {
+        var run = new BackendRun();
+        run.LogIn();
+        return run;
+    }
+
+    static int CodeOf(BackendRun run, string function, string arguments) =>
+        (int)JsonNode.Parse(run.Call(function, Json.Read<JsonElement>(arguments)))!["code"]!;
+
+    static void Upload(BackendRun run, params int[] levelsByStep)
+    {
+        var levels = new
+        {
+            id = "levels",
+            currentStep = levelsByStep.Length - 1,
+            steps = levelsByStep.Select(progress => new { progress }),
+        };
+        Assert.Equal(200, CodeOf(run, "UploadProgress", $$"""{"quests":[],"achievements":[{{Json.Write(levels)}}]}"""));
+    }
+
+    static string Everything(BackendRun run) =>
+        run.Call("GetWallet") + run.Call("GetProgress") + run.Call("GetOfferWalls");
+}

@@ -1,0 +1,159 @@
+using Corvane.SharedData;
+
+namespace Wobby.Testing;
+
+public sealed class SynchronisationTests
+{
+    [Fact]
+    public void Both_sides_reckon_the_same_checksum_so_that_one_call_ends_a_synchronisation()
+    {
+        using var app = TrackerRun.Start();
+        var (summaries, uploads, downloads) = (
+            Backend.Line.Record("GetProgressSummary"),
+            Backend.Line.Record("UploadProgress"),
+            Backend.Line.Record("GetProgress")
+        );
+        app.Sync();
+        app.Tracker.IncrementQuest("multiply", 3);
+        app.Tracker.IncrementAchievement("levels", 5);
+        app.Finish(app.Tracker.ClaimQuestReward("multiply"));
+        app.Finish(app.Tracker.ClaimAchievementReward("levels"));
+        app.Sync();
+
+        Assert.Equal((2, 1, 0), (summaries.Count, uploads.Count, downloads.Count));
+        Assert.Contains(
+            """{"achievements":[{"steps":[{"rewardClaimed":false,"progress":0}],"currentStep":0,"id":"levels"}],"quests":[{"unlockTimestamp":0,"id":"multiply","rewardClaimed":false,"progress":0,"completedTimesAmount":0}],"totalProgress":11,""",
+            uploads[0]
+        );
+    }
+
+    [Theory]
+    [InlineData(0, "UploadProgress")]
+    [InlineData(9, "UploadProgress")]
+    [InlineData(10, "GetProgress")]
+    [InlineData(11, "GetProgress")]
+    [InlineData(50, "GetProgress")]
+    public void A_local_total_of_eleven_is_uploaded_only_when_it_leads_by_two(int backendTotal, string function)
+    {
+        using var app = TrackerRun.Start();
+        Backend.Line.Answer("GetProgressSummary", $$"""{"totalProgress":{{backendTotal}},"md5":"other"}""");
+        var calls = Backend.Line.Record(function);
+
+        app.Sync();
+
+        Assert.Single(calls);
+        Assert.NotNull(app.Tracker.FindQuestData("multiply"));
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(3, 3)]
+    public void A_download_never_wipes_what_was_played_while_it_was_under_way(int playedMeanwhile, int expected)
+    {
+        using var app = TrackerRun.Start();
+        app.Tracker.IncrementAchievement("levels", 2);
+        app.Wait(1);
+        app.Tracker.UpdateAchievement("levels", app.Tracker.GetAchievementConfig("levels")!.CreateAchievement());
+        var downloads = Backend.Line.Record("GetProgress");
+        app.Wait(TrackerRun.Throttle);
+
+        Backend.Line.Delay = 1;
+        var sync = app.Tracker.SyncData();
+        app.WaitUntil(() => downloads.Count > 0);
+        app.Tracker.IncrementAchievement("levels", playedMeanwhile);
+        app.Finish(sync);
+
+        Assert.Equal(expected, app.Levels);
+    }
+
+    [Theory]
+    [InlineData("""{"code":200}""", "")]
+    [InlineData("""{"code":400}""", " failed: 400")]
+    [InlineData(null, " failed: EmptyResponse")]
+    public void Only_an_upload_that_was_accepted_is_logged_as_uploaded(string? answer, string ending)
+    {
+        using var app = TrackerRun.Start();
+        Backend.Line.Answer("UploadProgress", answer);
+
+        app.Sync();
+
+        Assert.Equal(
+            $"{TrackerRun.Prefix}Uploaded local progress to cloud{ending}",
+            app.Log.Single(line => line.Contains("Uploaded"))
+        );
+    }
+
+    [Fact]
+    public void A_claim_whose_answer_was_lost_is_paid_once_and_put_right_by_the_next_synchronisation()
+    {
+        using var app = TrackerRun.Start();
+        app.Tracker.IncrementQuest("multiply", 3);
+        app.Wait(1);
+        Backend.Line.LosesAnswers = true;
+        Assert.Equal("NoInternet", app.FailureOf(app.Tracker.ClaimQuestReward("multiply")));
+        Backend.Line.LosesAnswers = false;
+        Assert.Equal("409", app.FailureOf(app.Tracker.ClaimQuestReward("multiply")));
+
+        app.Tracker.IncrementAchievement("levels", 1);
+        app.Sync();
+        app.Sync();
+        app.Tracker.RefreshCredits();
+        app.Wait(1);
+
+        Assert.Equal(
+            (ProgressItemStatus.OnCooldown, 1, 30),
+            (app.Tracker.GetQuestStatus("multiply"), app.Levels, app.Pellums)
+        );
+    }
+
+    [Fact]
+    public void The_loop_brings_new_items_and_ends_when_it_is_switched_off_from_afar()
+    {
+        var config = TrackerRun.Config();
+        config.configSyncFrequencySeconds = 10;
+        using var app = TrackerRun.Start(config);
+        var published = TrackerRun.Config();
+        published.quests.AddRange([
+            new() { id = "auto", autoStart = true },
+            new() { id = "manual" },
+            new() { id = "auto" },
+        ]);
+        published.achievements.AddRange([new() { id = "new" }, new() { id = "stepless", steps = [] }]);
+        TrackerRun.Publish(published);
+        var passes = Backend.Line.Record("GetVersion");
+
+        app.Wait(40);
+
+        Assert.Single(passes);
+        Assert.Equal(["multiply", "auto"], app.ResultOf(app.Tracker.GetQuests()).Select(row => row.Data.id));
+        Assert.Equal(["levels", "new"], app.ResultOf(app.Tracker.GetAchievements()).Select(row => row.Data.id));
+        Assert.EndsWith("Multiple quests with same id: auto", Assert.Single(app.TakeErrors()));
+        Assert.Single(config.quests);
+    }
+
+    [Theory]
+    [InlineData("1.10", """{"code":200,"version":"1.9"}""", true)]
+    [InlineData("2.0", """{"code":200,"version":"1.9"}""", false)]
+    [InlineData("2.0.0", """{"code":200,"version":"1.9"}""", true)]
+    [InlineData("2.0", """{"code":404,"version":"1.9"}""", true)]
+    [InlineData("1.0", null, false)]
+    public void A_build_is_live_unless_it_is_ahead_of_the_published_one_or_cannot_ask(
+        string own,
+        string? answer,
+        bool live
+    )
+    {
+        using var run = new HeadlessRun(
+            Content.WobbyGame.Product with
+            {
+                Version = own,
+                Prepare = AdvertVerbs.SkipPrivacyWindow + (() => Backend.Line.Answer("GetVersion", answer)),
+            }
+        );
+
+        run.WaitUntil(() => ZentariSDK.Zentari.Initialized);
+        run.Wait(1);
+
+        Assert.Equal(live, run.FindControl("Quests") is not null);
+    }
+}
