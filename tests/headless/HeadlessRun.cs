@@ -36,6 +36,13 @@ public class HeadlessRun : IDisposable
     public static HeadlessRun Of(params ScenePart[] parts) =>
         new(new Product { Name = "Test", FirstScene = () => new SceneObject("Scene", parts) });
 
+    /// <summary>Whether a tap in the middle of a control, or of a part of it, would go to that control.</summary>
+    public static bool IsReachable(SceneObject node) =>
+        node.GetInParents<IClickHandler>() is Component handler
+        && node.Rect!.ScreenBounds.Center is var middle
+        && new Rect(Vector2.Zero, Screen.Size).Contains(middle)
+        && Canvas.HitTest(middle) == handler.SceneObject;
+
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
@@ -173,12 +180,6 @@ public class HeadlessRun : IDisposable
 
     static bool Reads(Label label, string text) =>
         label.Text.Replace('\n', ' ').Equals(text, StringComparison.OrdinalIgnoreCase);
-
-    static bool IsReachable(SceneObject node) =>
-        node.GetInParents<IClickHandler>() is Component handler
-        && node.Rect!.ScreenBounds.Center is var middle
-        && new Rect(Vector2.Zero, Screen.Size).Contains(middle)
-        && Canvas.HitTest(middle) == handler.SceneObject;
 
     static bool IsVisible(Label label)
     {

@@ -50,13 +50,28 @@ public sealed partial class GameController
         if (levelDatabase.GetLevel(currentLevel) is null)
             currentLevel = Math.Min(maxLevel, levelDatabase.levels.Length - 1);
         maxLevel = Math.Max(maxLevel, currentLevel);
-        StoreLevel();
+        StoreLevel(currentLevel, maxLevel);
     }
 
-    void StoreLevel()
+    /// <summary>
+    /// Saves ahead what the result screen is about to give, so that a player who leaves at the finish line comes back
+    /// to the next level, with the reward for the catch.
+    /// </summary>
+    void StoreFinishedLevel()
     {
-        PreferenceStore.SetInt(ProgressKeys.Level, currentLevel);
-        PreferenceStore.SetInt(ProgressKeys.MaxLevel, maxLevel);
+        StoreLevel(LevelToPlay(currentLevel + 1, maxLevel + 1), maxLevel + 1);
+        PreferenceStore.SetInt(ProgressKeys.Gems, gemsCount + uiController.levelCompleteController.CatchReward);
+        PreferenceStore.Save();
+    }
+
+    /// <summary>The level whose turn it is, or once all have been completed, any of the second half.</summary>
+    int LevelToPlay(int inTurn, int completed) =>
+        levelDatabase.levels.Length is var count && completed >= count ? Dice.Range(count / 2, count) : inTurn;
+
+    static void StoreLevel(int level, int completed)
+    {
+        PreferenceStore.SetInt(ProgressKeys.Level, level);
+        PreferenceStore.SetInt(ProgressKeys.MaxLevel, completed);
     }
 
     static int LoadOrSeed(string key, int firstRunValue)

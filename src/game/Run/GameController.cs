@@ -85,6 +85,7 @@ public sealed partial class GameController : Component
         ChangeTurbo();
         if (catchedBait)
             PreferenceStore.SetInt(ProgressKeys.BaitCaught(currentLevel), 1);
+        StoreFinishedLevel();
         uiController.InitTexture(currentPreset.backgroundStart, currentPreset.backgroundFinish);
         uiController.WinGame();
         gameStage = GameStage.FINISH;
@@ -99,6 +100,7 @@ public sealed partial class GameController : Component
         if (gameStage != GameStage.GAME)
             return;
         gameStage = GameStage.GAME_OVER;
+        PreferenceStore.Save();
         uiController.GameOver();
     }
 
@@ -122,11 +124,8 @@ public sealed partial class GameController : Component
             maxLevel++;
         }
 
-        var count = levelDatabase.levels.Length;
-        if (maxLevel >= count)
-            currentLevel = Dice.Range(count / 2, count);
-
-        StoreLevel();
+        currentLevel = LevelToPlay(currentLevel, maxLevel);
+        StoreLevel(currentLevel, maxLevel);
         PreferenceStore.Save();
         InitLevel();
     }

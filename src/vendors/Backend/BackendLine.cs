@@ -10,6 +10,9 @@ public sealed class BackendLine(LocalServer server)
 
     event Action<string, BackendMessage>? OnSent;
 
+    /// <summary>The name, the request and the server's own answer, whether or not that answer arrives.</summary>
+    public event Action<string, string, string>? OnServed;
+
     public bool Offline { get; set; }
 
     /// <summary>Real seconds until an answer arrives.</summary>
@@ -61,6 +64,8 @@ public sealed class BackendLine(LocalServer server)
             () =>
             {
                 var answer = interference ?? server.Handle(message);
+                if (interference is null)
+                    OnServed?.Invoke(name, message.Body, answer);
                 receive(lost ? Failure(BackendErrorCode.ServiceUnavailable) : answer);
             },
             Delay

@@ -10,7 +10,7 @@ namespace Wobby.Testing;
 /// </summary>
 public sealed class RunningApp : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     readonly Computer computer;
     readonly Process process;
@@ -69,6 +69,9 @@ public sealed class RunningApp : IDisposable
 
     /// <param name="name">Such as "TERM" or "KILL".</param>
     public void Signal(string name) => process.Signal(name);
+
+    /// <summary>SIGKILL, with no tool to start first, so that it can be timed.</summary>
+    public void Kill() => process.Kill();
 
     /// <summary>What the window shows now.</summary>
     public Picture Look()

@@ -21,6 +21,12 @@ public sealed partial class LevelCompleteController : ResultScreen
     float degree;
     int won;
 
+    /// <summary>The gems that the level just finished pays for its bait.</summary>
+    public int CatchReward =>
+        !Game.catchedBait || Game.GetCurrentLevelType() != Level.LevelType.WOBBY_RUSH ? 0
+        : CompletesTrio() ? gameSettings.megaBaitReward
+        : gameSettings.baitReward;
+
     protected override Banner Header => new(completeOutline, completeBody, completeText);
     protected override FadeGroup RewardBadge => completeReward;
     protected override string AdPlacement => "level_completed";
@@ -85,9 +91,8 @@ public sealed partial class LevelCompleteController : ResultScreen
         if (Game.catchedBait)
         {
             completeReward.FadeTo(1, FadeSeconds);
-            RaiseRewardTo(CompletesTrio() ? gameSettings.megaBaitReward : gameSettings.baitReward);
+            RaiseRewardTo(CatchReward);
         }
-        PreferenceStore.Save();
         OfferButtons(Game.catchedBait ? $"x{gameSettings.adsRewardMultiplier}" : $"+{gameSettings.missedBaitAdReward}");
     }
 

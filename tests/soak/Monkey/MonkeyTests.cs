@@ -1,0 +1,22 @@
+using Xunit.Abstractions;
+
+public class MonkeyTests(ITestOutputHelper output)
+{
+    const int LongestSession = 50_000;
+
+    [Fact]
+    public void Whatever_a_monkey_does_nothing_breaks_nothing_is_paid_twice_and_play_can_go_on()
+    {
+        var sessions = Math.Max(2, SoakSize.MonkeyFrames / LongestSession);
+        var tally = new Tally();
+        for (var seed = SoakSize.Seed; seed < SoakSize.Seed + sessions; seed++)
+        {
+            // Tiny levels leave more of the time to the screens between them.
+            using var session = new MonkeySession(seed, seed % 2 == 0 ? [] : Levels.Assortment, tally);
+            session.Play(SoakSize.MonkeyFrames / sessions);
+        }
+
+        output.WriteLine($"{tally}");
+        Assert.All(["finished level", "in the shop", "watched advert for level_completed", "kill"], deed => Assert.True(tally[deed] > 0, deed));
+    }
+}
