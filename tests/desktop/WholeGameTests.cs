@@ -22,6 +22,8 @@ public sealed class WholeGameTests
 
         ClickThrough(app, the.Shop, to: the.CloseShop);
         ClickThrough(app, the.CloseShop, to: the.Shop);
+        ClickThrough(app, the.Quests, to: the.CloseQuests);
+        ClickThrough(app, the.CloseQuests, to: the.Shop);
         var levelTwo = the.Level.ShapeIn(app.Look());
         Quit(app);
         var gems = computer.SavedInt(ProgressKeys.Gems);
@@ -93,7 +95,9 @@ public sealed class WholeGameTests
         Landmark Level,
         Landmark Next,
         Landmark Shop,
-        Landmark CloseShop
+        Landmark CloseShop,
+        Landmark Quests,
+        Landmark CloseQuests
     )
     {
         public static Sights Survey()
@@ -113,7 +117,11 @@ public sealed class WholeGameTests
             var next = Find("Next", Palette.Green);
             game.TakeNextLevel();
             game.OpenShop();
-            return new(agreement, accept, level, next, shop, Find("Close", Palette.Red));
+            var closeShop = Find("Close", Palette.Red);
+            game.CloseMenu();
+            var quests = Find("Quests", Palette.Orange);
+            game.OpenRewards();
+            return new(agreement, accept, level, next, shop, closeShop, quests, Find("Close", Palette.Red));
 
             Landmark Find(string name, Color color) => Landmark.Of(game.FindControl(name)!, color);
         }

@@ -88,6 +88,42 @@ public class StorageTests
         Assert.Contains(run.Log, line => line.Contains("set aside"));
     }
 
+    [Theory]
+    [InlineData("huge")]
+    [InlineData("folder")]
+    public void Something_else_in_place_of_a_saved_file_is_set_aside_unread(string what)
+    {
+        using var run = HeadlessRun.Of();
+        var file = new SaveFile("notes");
+        file.Write("older");
+        file.Write("newer");
+        File.Delete(file.FullPath);
+        if (what == "folder")
+            Directory.CreateDirectory(file.FullPath);
+        else
+            File.WriteAllBytes(file.FullPath, new byte[20 << 20]);
+
+        Assert.Equal("older", file.Read(text => text));
+        Assert.True(file.Write("newest"));
+        Assert.True(Path.Exists(file.FullPath + ".damaged-1"));
+    }
+
+    [Theory]
+    [InlineData("\"7\"")]
+    [InlineData("\"\\ud800\"")]
+    [InlineData("1e99")]
+    [InlineData("null")]
+    public void An_unusable_preference_is_named_and_costs_no_other(string value)
+    {
+        using var run = HeadlessRun.Of();
+        new SaveFile("preferences.json").Write($$"""{"gems":{{value}},"Level":3}""");
+
+        run.Restart(killed: true);
+
+        Assert.Equal((50, 3), (PreferenceStore.GetInt("gems", 50), PreferenceStore.GetInt("Level")));
+        Assert.Contains(run.Log, line => line.Contains("\"gems\" was set aside"));
+    }
+
     [Fact]
     public void A_save_that_fails_is_logged_keeps_the_old_file_and_is_made_up_for_later()
     {

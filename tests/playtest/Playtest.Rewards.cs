@@ -1,4 +1,5 @@
 using Corvane.ProgressTracker.UI;
+using Corvane.Windows;
 using ZentariSDK;
 
 namespace Wobby.Testing;
@@ -16,6 +17,15 @@ public sealed partial class Playtest
             if (this.IsAdvertUp)
                 this.CloseAdvert();
         }
+    }
+
+    /// <summary>Waits for the services to start, accepting the privacy policy if they ask for that.</summary>
+    public void WaitUntilReady()
+    {
+        WaitUntil(() => Zentari.Initialized || this.IsShowing<PrivacyPolicyWindow>());
+        if (!Zentari.Initialized)
+            this.AcceptPrivacyPolicy();
+        WaitUntil(() => Zentari.Initialized);
     }
 
     /// <summary>Opens the tracker window from the start screen.</summary>

@@ -18,7 +18,7 @@ public static class Runtime
     public static bool IsPaused => pauses > 0;
     public static bool HasFocus { get; private set; }
 
-    /// <summary>Set when the product wants to end; the host answers with <see cref="Quit"/>.</summary>
+    /// <summary>Set when the product wants to end, which the host answers with <see cref="Quit"/>, and while it ends.</summary>
     public static bool QuitRequested { get; internal set; }
 
     /// <exception cref="AssetException">An asset that the first scene needs is missing or malformed.</exception>
@@ -110,6 +110,7 @@ public static class Runtime
     {
         if (!IsRunning)
             return;
+        QuitRequested = true;
         Scene.Broadcast(Callback.Quit);
         PreferenceStore.Save();
         Abort();

@@ -39,7 +39,16 @@ public static class PreferenceStore
         changed = false;
     }
 
-    static T Get<T>(string key, T fallback) => values.GetValueOrDefault(key) is T value ? value : fallback;
+    static T Get<T>(string key, T fallback)
+    {
+        if (!values.TryGetValue(key, out var stored))
+            return fallback;
+        if (stored is T value)
+            return value;
+
+        WarnOf(key, "it is of the wrong kind");
+        return fallback;
+    }
 
     static void Set(string key, object value)
     {
@@ -53,13 +62,19 @@ public static class PreferenceStore
         Dictionary<string, object> parsed = [];
         foreach (var (key, value) in Json.Read<Dictionary<string, JsonElement>>(text))
         {
-            if (value.ValueKind == JsonValueKind.String)
-                parsed[key] = value.GetString()!;
-            else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var number))
-                parsed[key] = number;
-            else
-                EngineConsole.Warning($"The preference \"{key}\" was set aside: {value} is no integer or string.");
+            try
+            {
+                var kind = value.ValueKind == JsonValueKind.String ? typeof(string) : typeof(int);
+                parsed[key] = JsonReading.Read(value, kind, key);
+            }
+            catch (JsonException)
+            {
+                WarnOf(key, "it is no integer or string");
+            }
         }
         return parsed;
     }
+
+    static void WarnOf(string key, string fault) =>
+        EngineConsole.Warning($"The preference \"{key}\" was set aside: {fault}.");
 }

@@ -10,6 +10,9 @@ namespace Wobby.Engine;
 /// <param name="name">The path inside the data folder.</param>
 public sealed class SaveFile(string name)
 {
+    /// <summary>Far more than is ever saved. A larger file would only use up the memory before it failed to parse.</summary>
+    const long MostBytes = 16 << 20;
+
     public string FullPath { get; } = Path.Combine(Device.DataFolder, name);
 
     string PreviousPath => FullPath + ".previous";
@@ -32,6 +35,8 @@ public sealed class SaveFile(string name)
                 stream.Flush(flushToDisk: true);
             }
 
+            if (Directory.Exists(PreviousPath))
+                SetAside(PreviousPath, "It is a folder.");
             if (File.Exists(FullPath))
                 File.Replace(temporary, FullPath, PreviousPath);
             else
@@ -59,10 +64,12 @@ public sealed class SaveFile(string name)
     static T? Read<T>(string path, Func<string, T> parse)
         where T : class
     {
-        if (!File.Exists(path))
+        if (!Path.Exists(path))
             return null;
         try
         {
+            if (new FileInfo(path) is { Exists: true, Length: > MostBytes })
+                throw new FormatException("It is far too large.");
             return parse(File.ReadAllText(path));
         }
         catch (Exception exception) when (exception is JsonException or FormatException || IsDiskFault(exception))
@@ -77,7 +84,8 @@ public sealed class SaveFile(string name)
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
         try
         {
-            File.Move(path, aside);
+            // This moves a file as well as a folder that has taken its place.
+            Directory.Move(path, aside);
             EngineConsole.Warning($"{Path.GetFileName(path)} was set aside as {Path.GetFileName(aside)}: {fault}");
         }
         catch (Exception exception) when (IsDiskFault(exception))

@@ -36,7 +36,7 @@ public static partial class Zentari
         ads.ShowRewardedWithLoadingWindow(placement ?? GeneralPlacement)
             .Done(success =>
             {
-                if (frequency > 0 && ++interstitialAfterRewardWatchedCounter >= frequency)
+                if (frequency > 0 && ++interstitialAfterRewardWatchedCounter >= frequency && !Runtime.QuitRequested)
                 {
                     ShowInterstitial(placement)
                         .Then(() => interstitialAfterRewardWatchedCounter = 0)

@@ -44,6 +44,9 @@ public sealed class HouseAdvert : Takeover
         OnFinished?.Invoke();
     }
 
+    // A reward is handed over when its advert closes, and one that has been earned must not go with the window.
+    protected override void HandleQuit() => Close();
+
     void ShowCountdown()
     {
         countdownRing.FillAmount = remaining / seconds;

@@ -45,7 +45,9 @@ public static class AnalyticsJournal
 
     static void DropOlderHalf()
     {
-        var newest = File.ReadAllBytes(FullPath).AsSpan()[^(MaxBytes / 2)..];
+        Span<byte> newest = new byte[MaxBytes / 2];
+        using (var file = File.OpenHandle(FullPath))
+            RandomAccess.Read(file, newest, RandomAccess.GetLength(file) - newest.Length);
         var wholeLines = newest[(newest.IndexOf((byte)'\n') + 1)..];
         Journal.Write(System.Text.Encoding.UTF8.GetString(wholeLines));
     }

@@ -39,8 +39,10 @@ public sealed class LocalReferrerClient : IReferrerClient
         };
     }
 
-    sealed class Installation
+    sealed class Installation : IReadCallback
     {
         public long time;
+
+        public void OnAfterRead() => time = Math.Clamp(time, 0, DateTimeOffset.MaxValue.ToUnixTimeSeconds());
     }
 }

@@ -39,18 +39,33 @@ public class ProgressTests
         Assert.Equal((0, 0), (controller.currentSkin, controller.gemsCount));
     }
 
-    [Fact]
-    public void The_next_level_the_gems_and_a_caught_bait_survive_a_crash()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void A_finished_level_its_gems_and_its_catch_survive_a_crash_before_next_is_tapped(float seconds)
     {
         using var game = Playtest.Start(Levels.Of([Levels.Gems, .. Levels.WithCatch.blocks[1..^1]]), Levels.Short);
         game.FinishLevel();
-        game.Controller.NextLevel(replay: false);
+        game.Wait(seconds);
 
         game.Restart(killed: true);
         game.Frames();
 
-        Assert.Equal((1, 50 + Levels.GemsInARow), (game.Controller.currentLevel, game.Controller.gemsCount));
+        var gems = 50 + Levels.GemsInARow + game.Controller.gameSettings.baitReward;
+        Assert.Equal((1, gems), (game.Controller.currentLevel, game.Controller.gemsCount));
         Assert.Equal((1, 0), (PreferenceStore.GetInt("0_level"), PreferenceStore.GetInt("1_level")));
+    }
+
+    [Fact]
+    public void The_gems_picked_up_before_a_fall_survive_a_crash()
+    {
+        using var game = Playtest.Start(Levels.Of(Levels.Gems, Levels.Piece(Level.BlockType.RAILS), Levels.Straight));
+        game.FallThroughRails();
+
+        game.Restart(killed: true);
+        game.Frames();
+
+        Assert.Equal((0, 50 + Levels.GemsInARow), (game.Controller.currentLevel, game.Controller.gemsCount));
     }
 
     [Fact]

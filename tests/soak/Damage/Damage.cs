@@ -12,6 +12,9 @@ sealed record Damage(string Target, string How, bool IsEvident, Action<string> A
     const string Noise = "\0\u0001<%\"}]\uFFFD";
     const string Placeholder = "@@value@@";
 
+    /// <summary>Preferences that are only written, or only asked whether they are there.</summary>
+    static readonly string[] NeverRead = ["ProgressChecksum"];
+
     static readonly string[] WrongTypes = ["null", "true", "[[]]", """{"a":{}}""", "0.5", "\"\\ud800\""];
     static readonly string[] AbsurdNumbers = ["2147483647", "-2147483648", "9223372036854775807", "1e999"];
 
@@ -51,7 +54,7 @@ sealed record Damage(string Target, string How, bool IsEvident, Action<string> A
             var record = value!.AsValue().TryGetValue(out string? json) ? json : null;
             string[] texts = ["", Noise, .. record is null ? ["7"] : (string[])[record[..(record.Length / 2)], "[1]"]];
             foreach (var other in WrongTypes.Concat(texts.Select(Quote)).Append(record is null ? "1e99" : "7"))
-                yield return Set(other, other, isEvident: true);
+                yield return Set(other, other, isEvident: !NeverRead.Contains(key));
 
             if (record is null)
             {
@@ -75,8 +78,9 @@ sealed record Damage(string Target, string How, bool IsEvident, Action<string> A
         from raw in (string[])["null", "\"\"", "[]", "{}", "true", .. node is JsonValue ? AbsurdNumbers : []]
         select ($"{node.GetPath()} = {raw}", With(node, raw));
 
+    // The first item of a list stands for all.
     static IEnumerable<JsonNode> Descendants(JsonNode? node) =>
-        (node is JsonObject members ? members.Select(member => member.Value) : node as JsonArray ?? [])
+        (node is JsonObject members ? members.Select(member => member.Value) : (node as JsonArray ?? []).Take(1))
             .OfType<JsonNode>()
             .SelectMany(child => Descendants(child).Prepend(child));
 

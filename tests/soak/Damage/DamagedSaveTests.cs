@@ -1,4 +1,3 @@
-using Corvane.Privacy;
 using Xunit.Abstractions;
 using ZentariSDK;
 
@@ -32,9 +31,7 @@ public class DamagedSaveTests(ITestOutputHelper output)
     {
         var game = Playtest.FirstLaunch(() => Levels.Install([.. Enumerable.Range(0, 9).Select(_ => Levels.GemRush)]), host);
         game.FrameSeconds = 0.1f;
-        if (!PreferenceStore.Has(PrivacyPolicyProvider.PRIVACY_POLICY_ACCEPTED_KEY))
-            game.AcceptPrivacyPolicy();
-        game.WaitUntil(() => Zentari.Initialized);
+        game.WaitUntilReady();
         return game;
     }
 
@@ -51,17 +48,20 @@ public class DamagedSaveTests(ITestOutputHelper output)
         game.WatchAdvert();
         game.TakeNextLevel();
         SpinWheel(game);
+        game.PlayLevels(2);
+        game.OpenRewards("Achievements");
+        game.TapAndWait("Claim");
+        game.TapAndWait("Offers");
+        game.TapAndWait("Accept");
+        game.CloseRewards();
 
         // The previous copies are one save behind, so the last saves must be of nothing that counts.
-        game.FinishLevel();
-        game.TakeNextLevel();
-        game.OpenSettings();
         Zentari.ShowRewardedAd();
         game.WatchAdvert();
         game.Wait(1);
 
         var standing = Standing.Now();
-        Assert.True(standing is { Levels: 2, Gems: > 0, Spent: > 0, Pellums: > 0 }, $"{standing}");
+        Assert.True(standing is { Levels: 3, Gems: > 0, Spent: > 0, Pellums: > 0 }, $"{standing}");
         Runtime.Quit();
         Copy(game.Host.DataFolder, folder);
         return standing;
@@ -83,17 +83,16 @@ public class DamagedSaveTests(ITestOutputHelper output)
     {
         using var game = Launch(host);
         var started = Standing.Now();
-        game.FinishLevel();
-        game.TakeNextLevel();
+        game.PlayLevels(1);
         game.OpenShop();
         game.CloseMenu();
-        foreach (var button in (string[])["Lucky Wheel"])
-        {
-            game.Tap(button);
-            game.WaitForWindows();
-            game.Tap("Close");
-            game.WaitForWindows();
-        }
+        game.OpenRewards();
+        game.TapAndWait("Achievements");
+        game.TapAndWait("Offers");
+        game.CloseRewards();
+        game.Tap("Lucky Wheel");
+        game.Tap("Close");
+        game.WaitForWindows();
         Runtime.Pause();
         Runtime.Resume();
         var played = Standing.Now();
@@ -108,9 +107,10 @@ public class DamagedSaveTests(ITestOutputHelper output)
         Assert.Equal((started.Levels + 1, started.Gems + Levels.GemsInARow), (played.Levels, played.Gems));
 
         game.Restart(killed: true);
-        game.WaitUntil(() => Zentari.Initialized);
+        game.WaitUntilReady();
         game.TakeErrors();
-        Assert.Equal(played, Standing.Now());
+        Assert.Equal(played with { Pellums = 0 }, Standing.Now() with { Pellums = 0 });
+        Assert.True(Zentari.Pellums.Value >= played.Pellums, "Pellums were lost at the next launch");
     }
 
     /// <summary>Less the one thing that the damage may have taken with it.</summary>

@@ -16,7 +16,7 @@ sealed class GameLedger(Tally tally)
     /// <summary>The game may pay a moment later than they are earned, but never more.</summary>
     int? gems;
 
-    /// <summary>Picked up since the run began or was revived: the one thing that a kill may cost.</summary>
+    /// <summary>All that a kill may cost: the gems of a run under way, and a reward behind an interstitial.</summary>
     int gemsAtRisk;
 
     public int Levels { get; private set; }
@@ -44,6 +44,8 @@ sealed class GameLedger(Tally tally)
             "level_completed" => catchReward > 0 ? catchReward * bonus : Settings.missedBaitAdReward,
             _ => 0,
         };
+        if (placement == "shop")
+            gemsAtRisk += Settings.adsReward;
         if (placement.EndsWith("_completed"))
         {
             Assert.True(stage == GameStage.FINISH && !isMultiplied, "A level's reward was multiplied twice");
@@ -66,6 +68,8 @@ sealed class GameLedger(Tally tally)
 
         Assert.True(now.Levels == Levels, $"{Levels} levels were finished, but the game counts {now.Levels}");
         Assert.True(now.Gems >= 0 && now.Gems <= gems, $"{gems} gems were earned, but the game has {now.Gems}");
+        if (stage != GameStage.GAME && now.Gems == gems)
+            gemsAtRisk = 0;
         if (stage == GameStage.GAME)
             Assert.True(now.Gems == gems, $"{gems} gems were earned, but the game has paid only {now.Gems}");
         if (stage != GameStage.FINISH && Levels < Game.levelDatabase.levels.Length)
@@ -82,11 +86,9 @@ sealed class GameLedger(Tally tally)
 
     void Enter(GameStage next)
     {
-        if (next != GameStage.GAME)
-            gemsAtRisk = 0;
         if (next == GameStage.FINISH)
         {
-            (Levels, isMultiplied) = (Levels + 1, false);
+            (Levels, isMultiplied, gemsAtRisk) = (Levels + 1, false, 0);
             gems += catchReward = Game.catchedBait && !IsGemRush ? RewardForCatch() : 0;
         }
 

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Corvane.Core;
 using Wobby.Vendors;
 using ZentariSDK;
@@ -30,12 +31,14 @@ sealed class MonkeySession : IDisposable
 
     HashSet<string> places = [];
     int frame;
+    bool isFair;
 
     /// <param name="levels">None for the shipped ones.</param>
     public MonkeySession(int seed, Level[] levels, Tally tally)
     {
         (this.seed, this.tally, random) = (seed, tally, new Random(seed));
-        (monkey, gameLedger, pellumLedger) = (new(random), new(tally), new(tally));
+        (monkey, gameLedger) = (new(random), new(tally));
+        pellumLedger = new(tally, gameLedger);
         adverts.OnWatched += gameLedger.CountAdvert;
         adverts.OnWatched += pellumLedger.CountAdvert;
         adverts.OnWatched += placement => tally.Add($"watched advert for {placement}");
@@ -78,11 +81,17 @@ sealed class MonkeySession : IDisposable
 
     static bool IsTrackInReach => Canvas.HitTest(Screen.Size / 2)?.Get<MouseDragHandler>() is not null;
 
+    /// <summary>A service that fails is worth an error line, and an answer that is garbage is logged with its fault.</summary>
+    static bool IsCrash(ConsoleLine line) =>
+        line.Text.Contains("Exception: ")
+        && !(line.Exception is JsonException && line.Text.Contains("PlayfabCloudScriptManager.Read"));
+
     void Prepare(Level[] levels)
     {
         if (levels is not [])
             Levels.Install(levels);
-        Weather.Change(random);
+        if (!isFair)
+            Weather.Change(random);
         adverts.Attach();
         pellumLedger.Attach();
     }
@@ -111,9 +120,8 @@ sealed class MonkeySession : IDisposable
         tally.Add("frame");
         game.Host.Sounds.Clear();
 
-        // A service that fails is worth an error line, but never an exception.
         while (game.Host.Lines.TryDequeue(out var line))
-            Assert.True(line.Level != ConsoleLevel.Exception, line.Text);
+            Assert.False(IsCrash(line), line.Text);
         adverts.Follow();
         gameLedger.Check();
         pellumLedger.Check();
@@ -127,7 +135,7 @@ sealed class MonkeySession : IDisposable
         [
             .. Scene
                 .Objects.Where(node => node.ActiveInScene)
-                .Select(node => (object?)node.Get<IWindow>() ?? node.Get<Takeover>())
+                .Select(node => node.Get<IWindow>() is { IsShown: true } window ? window : (object?)node.Get<Takeover>())
                 .OfType<object>()
                 .Select(place => place.GetType().Name),
         ];
@@ -203,14 +211,11 @@ sealed class MonkeySession : IDisposable
 
     void CheckBooksInFairWeather()
     {
+        isFair = true;
         Restart(killed: true);
-        game.Restart();
-        Weather.Clear();
-        game.Frames();
-        if (!PreferenceStore.Has(Corvane.Privacy.PrivacyPolicyProvider.PRIVACY_POLICY_ACCEPTED_KEY))
-            game.AcceptPrivacyPolicy();
-        game.WaitUntil(() => Zentari.Initialized);
-        Frame();
+        game.WaitUntilReady();
+        Zentari.RefreshPellumsAmount();
+        game.Wait(1);
         Assert.Equal(pellumLedger.Balance, Zentari.Pellums.Value);
     }
 

@@ -10,8 +10,8 @@ static class Weather
     /// <summary>Draws new weather, in which each service is more likely well than not.</summary>
     public static void Change(Random random)
     {
-        Clear();
         var (line, adverts) = (Backend.Line, LocalAdvertNetwork.Shared);
+        (line.Offline, line.Error, line.Garbage, line.LosesAnswers) = (false, null, null, false);
         switch (random.Next(12))
         {
             case 0:
@@ -31,12 +31,5 @@ static class Weather
         adverts.FailsToLoad = random.Next(8) == 0;
         adverts.FailsToDisplay = random.Next(8) == 0;
         LocalOfferWallService.Shared.Offline = random.Next(8) == 0;
-    }
-
-    public static void Clear()
-    {
-        var (line, adverts) = (Backend.Line, LocalAdvertNetwork.Shared);
-        (line.Offline, line.Error, line.Garbage, line.LosesAnswers, line.Delay) = (false, null, null, false, 0);
-        adverts.FailsToLoad = adverts.FailsToDisplay = LocalOfferWallService.Shared.Offline = false;
     }
 }
