@@ -32,7 +32,8 @@ public static class Levels
     public static Level GemRush => Of(Gems).AsGemRush();
 
     /// <summary>A few seconds each of every way in which a level can end.</summary>
-    public static Level[] Assortment => [WithCatch, GemRush, WithRails, Short, WithCatch, WithRails, GemRush, WithCatch];
+    public static Level[] Assortment =>
+        [WithCatch, GemRush, WithRails, Short, WithCatch, WithRails, GemRush, WithCatch];
 
     public static Level.Block Straight => Piece(STRAIGHT_LINE);
 

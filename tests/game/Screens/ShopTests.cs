@@ -184,6 +184,29 @@ public class ShopTests
         Assert.Equal(game.Controller.gameSettings.adsReward, game.Controller.gemsCount);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_after_an_advert_keeps_its_gems_even_with_an_interstitial_due(bool duringInterstitial)
+    {
+        using var game = InShop();
+        ZentariSDK.Zentari.Config.defaultInterstitialsConfig.adFrequencyAfterRewardedAd = 1;
+        game.WaitForAdverts();
+        game.Tap("Free Gems");
+        var advert = game.WaitForAdvert();
+        game.WaitUntil(() => advert.IsFinished);
+        if (duringInterstitial)
+        {
+            game.CloseAdvert();
+            game.WaitForAdvert();
+        }
+
+        game.Restart();
+        game.Frames();
+
+        Assert.Equal(game.Controller.gameSettings.adsReward, game.Controller.gemsCount);
+    }
+
     [Fact]
     public void An_icon_preview_makes_an_image_for_each_icon()
     {

@@ -5,6 +5,21 @@ namespace Wobby.Testing;
 public sealed class SynchronisationTests
 {
     [Fact]
+    public void A_clock_that_was_set_back_locks_a_quest_for_no_longer_than_its_cooldown()
+    {
+        using var app = TrackerRun.Start();
+        app.Tracker.IncrementQuest("multiply", 3);
+        app.Tracker.ClaimQuestReward("multiply");
+        app.Wait(TrackerRun.Throttle);
+
+        app.Host.Clock.Advance(TimeSpan.FromDays(-365));
+        app.Tracker.SyncData();
+        app.Wait(1);
+
+        Assert.InRange(app.Tracker.GetQuestCooldown(app.Tracker.FindQuestData("multiply")!).TotalMinutes, 59, 60);
+    }
+
+    [Fact]
     public void Both_sides_reckon_the_same_checksum_so_that_one_call_ends_a_synchronisation()
     {
         using var app = TrackerRun.Start();

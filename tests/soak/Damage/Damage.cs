@@ -12,18 +12,15 @@ sealed record Damage(string Target, string How, bool IsEvident, Action<string> A
     const string Noise = "\0\u0001<%\"}]\uFFFD";
     const string Placeholder = "@@value@@";
 
-    /// <summary>Preferences that are only written, or only asked whether they are there.</summary>
-    static readonly string[] NeverRead = ["ProgressChecksum"];
+    /// <summary>How the keys end that are only written, or only asked whether they are there.</summary>
+    static readonly string[] NeverRead = ["Checksum", "_SKIN", "WatchedAd", "_accepted"];
 
     static readonly string[] WrongTypes = ["null", "true", "[[]]", """{"a":{}}""", "0.5", "\"\\ud800\""];
     static readonly string[] AbsurdNumbers = ["2147483647", "-2147483648", "9223372036854775807", "1e999"];
 
     /// <summary>Everything that can be done to each file of a folder, and to each value inside those.</summary>
     public static IEnumerable<Damage> AllFor(string folder) =>
-        Directory
-            .GetFiles(folder)
-            .Order()
-            .SelectMany(path => OfFile(Path.GetFileName(path), File.ReadAllText(path)));
+        Directory.GetFiles(folder).Order().SelectMany(path => OfFile(Path.GetFileName(path), File.ReadAllText(path)));
 
     public override string ToString() => $"{Target}: {How}";
 
@@ -41,7 +38,12 @@ sealed record Damage(string Target, string How, bool IsEvident, Action<string> A
             ("three gigabytes", Inflate),
             ("a folder", ReplaceWithFolder),
         ];
-        var whole = ways.Select(way => new Damage(name, way.How, isRead, folder => way.Spoil(Path.Combine(folder, name))));
+        var whole = ways.Select(way => new Damage(
+            name,
+            way.How,
+            isRead,
+            folder => way.Spoil(Path.Combine(folder, name))
+        ));
         return name == Preferences ? [.. whole, .. OfPreferences(text)]
             : name.EndsWith(".json") ? [.. whole, .. ValueChanges(text).Select(change => Rewrite(name, name, change))]
             : whole;
@@ -54,7 +56,7 @@ sealed record Damage(string Target, string How, bool IsEvident, Action<string> A
             var record = value!.AsValue().TryGetValue(out string? json) ? json : null;
             string[] texts = ["", Noise, .. record is null ? ["7"] : (string[])[record[..(record.Length / 2)], "[1]"]];
             foreach (var other in WrongTypes.Concat(texts.Select(Quote)).Append(record is null ? "1e99" : "7"))
-                yield return Set(other, other, isEvident: !NeverRead.Contains(key));
+                yield return Set(other, other, isEvident: !NeverRead.Any(key.EndsWith));
 
             if (record is null)
             {
@@ -68,7 +70,10 @@ sealed record Damage(string Target, string How, bool IsEvident, Action<string> A
             }
 
             Damage Set(string how, string raw, bool isEvident = false) =>
-                Rewrite(Preferences, key, (how, With(value, raw))) with { IsEvident = isEvident };
+                Rewrite(Preferences, key, (how, With(value, raw))) with
+                {
+                    IsEvident = isEvident,
+                };
         }
     }
 

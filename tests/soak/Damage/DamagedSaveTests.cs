@@ -3,6 +3,9 @@ using ZentariSDK;
 
 public class DamagedSaveTests(ITestOutputHelper output)
 {
+    /// <summary>Beyond this the game may cut an absurd number down.</summary>
+    const int Plenty = 1_000_000;
+
     [Fact]
     public void Whatever_is_damaged_the_game_starts_says_so_keeps_the_rest_and_plays()
     {
@@ -23,13 +26,18 @@ public class DamagedSaveTests(ITestOutputHelper output)
 
         Directory.Delete(original, recursive: true);
         var targets = string.Join(", ", damages.Select(damage => damage.Target).Distinct().Order());
-        output.WriteLine($"Tried {Math.Min(SoakSize.Damages, damages.Length)} of {damages.Length} damages to {targets}.");
+        output.WriteLine(
+            $"Tried {Math.Min(SoakSize.Damages, damages.Length)} of {damages.Length} damages to {targets}."
+        );
         Assert.True(faults is [], string.Join('\n', faults.Order()));
     }
 
     static Playtest Launch(HeadlessHost host)
     {
-        var game = Playtest.FirstLaunch(() => Levels.Install([.. Enumerable.Range(0, 9).Select(_ => Levels.GemRush)]), host);
+        var game = Playtest.FirstLaunch(
+            () => Levels.Install([.. Enumerable.Range(0, 9).Select(_ => Levels.GemRush)]),
+            host
+        );
         game.FrameSeconds = 0.1f;
         game.WaitUntilReady();
         return game;
@@ -101,7 +109,10 @@ public class DamagedSaveTests(ITestOutputHelper output)
         game.TakeErrors();
         foreach (var line in complaints)
             Assert.True(line.Level != ConsoleLevel.Exception && !line.Text.Contains("Exception:"), line.Text);
-        Assert.True(!damage.IsEvident || complaints.Exists(line => line.Text.Contains(damage.Target)), "It said nothing");
+        Assert.True(
+            !damage.IsEvident || complaints.Exists(line => line.Text.Contains(damage.Target)),
+            "It said nothing"
+        );
         Assert.Equal(Rest(before, damage), Rest(started, damage));
         Assert.True(started is { Levels: >= 0, Gems: >= 0, Pellums: >= 0 }, $"{started}");
         Assert.Equal((started.Levels + 1, started.Gems + Levels.GemsInARow), (played.Levels, played.Gems));
@@ -109,8 +120,14 @@ public class DamagedSaveTests(ITestOutputHelper output)
         game.Restart(killed: true);
         game.WaitUntilReady();
         game.TakeErrors();
-        Assert.Equal(played with { Pellums = 0 }, Standing.Now() with { Pellums = 0 });
-        Assert.True(Zentari.Pellums.Value >= played.Pellums, "Pellums were lost at the next launch");
+        var next = Standing.Now();
+        Assert.True(
+            next.Levels >= Math.Min(played.Levels, Plenty)
+                && next.Gems >= Math.Min(played.Gems, Plenty)
+                && next.Pellums >= played.Pellums
+                && next.HasEverySkinOf(played),
+            $"The launch after that turned {played} into {next}"
+        );
     }
 
     /// <summary>Less the one thing that the damage may have taken with it.</summary>

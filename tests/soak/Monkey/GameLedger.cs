@@ -30,7 +30,10 @@ sealed class GameLedger(Tally tally)
     {
         gems ??= Settings.basicGemsAmount;
         var lost = gems - Game.gemsCount;
-        Assert.True(lost >= 0 && lost <= (killed ? gemsAtRisk : 0), $"A restart turned {gems} gems into {Game.gemsCount}");
+        Assert.True(
+            lost >= 0 && lost <= (killed ? gemsAtRisk : 0),
+            $"A restart turned {gems} gems into {Game.gemsCount}"
+        );
         (gems, gemsAtRisk, gemsOfRun, stage) = (Game.gemsCount, 0, 0, GameStage.START);
     }
 

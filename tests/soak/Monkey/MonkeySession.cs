@@ -15,7 +15,16 @@ sealed class MonkeySession : IDisposable
 
     static readonly float[] FrameLengths = [1 / 90f, 0.02f, 1 / 30f, 1 / 30f, 0.1f, 0.1f];
     static readonly Vector2[] WindowSizes = [new(540, 960), new(405, 720), new(1000, 700), new(400, 1000)];
-    static readonly string[] WaysOut = ["Close Advert", "Close Offer Wall", "Next", "Restart", "OK", "Close", "Not now"];
+    static readonly string[] WaysOut =
+    [
+        "Close Advert",
+        "Close Offer Wall",
+        "Next",
+        "Restart",
+        "OK",
+        "Close",
+        "Not now",
+    ];
 
     readonly int seed;
     readonly Random random;
@@ -135,7 +144,9 @@ sealed class MonkeySession : IDisposable
         [
             .. Scene
                 .Objects.Where(node => node.ActiveInScene)
-                .Select(node => node.Get<IWindow>() is { IsShown: true } window ? window : (object?)node.Get<Takeover>())
+                .Select(node =>
+                    node.Get<IWindow>() is { IsShown: true } window ? window : (object?)node.Get<Takeover>()
+                )
                 .OfType<object>()
                 .Select(place => place.GetType().Name),
         ];

@@ -17,6 +17,9 @@ public class MonkeyTests(ITestOutputHelper output)
         }
 
         output.WriteLine($"{tally}");
-        Assert.All(["finished level", "in the shop", "watched advert for level_completed", "kill"], deed => Assert.True(tally[deed] > 0, deed));
+        Assert.All(
+            ["finished level", "in the shop", "watched advert for level_completed", "kill"],
+            deed => Assert.True(tally[deed] > 0, deed)
+        );
     }
 }

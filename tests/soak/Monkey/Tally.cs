@@ -9,5 +9,6 @@ sealed class Tally
 
     public void Add(string what, int times = 1) => counts[what] = this[what] + times;
 
-    public override string ToString() => string.Join('\n', counts.Select(count => $"{count.Value, 10:N0}  {count.Key}"));
+    public override string ToString() =>
+        string.Join('\n', counts.Select(count => $"{count.Value, 10:N0}  {count.Key}"));
 }

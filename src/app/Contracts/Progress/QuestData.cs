@@ -3,7 +3,7 @@ using Corvane.Core;
 namespace Corvane.SharedData;
 
 /// <summary>The order of the fields is part of the progress checksum.</summary>
-public sealed class QuestData : IProgressData
+public sealed class QuestData : IProgressData, IReadCallback
 {
     /// <summary>The last Unix second of the cooldown, or 0 for none. Only the backend sets it.</summary>
     public long unlockTimestamp;
@@ -36,4 +36,8 @@ public sealed class QuestData : IProgressData
     }
 
     public int GetReward(ProgressItemConfig config) => ((QuestConfig)config).reward;
+
+    // A time beyond the calendar could be neither shown nor scheduled.
+    void IReadCallback.OnAfterRead() =>
+        unlockTimestamp = Math.Clamp(unlockTimestamp, 0, DateTimeOffset.MaxValue.ToUnixTimeSeconds());
 }

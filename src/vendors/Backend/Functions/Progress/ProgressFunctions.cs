@@ -6,14 +6,14 @@ static class ProgressFunctions
     static object GetProgressSummary(FunctionCall call)
     {
         // The game uploads only when it leads by two points. With one held back, a single level gets here too.
-        var progress = call.State<PlayerProgress>();
+        var progress = ProgressOf(call);
         return new { totalProgress = Math.Max(0, progress.Total(ProgressRules.Of(call)) - 1), md5 = progress.Checksum };
     }
 
     [BackendFunction]
     static object GetProgress(FunctionCall call)
     {
-        var progress = call.State<PlayerProgress>();
+        var progress = ProgressOf(call);
         return new
         {
             progress.achievements,
@@ -30,7 +30,7 @@ static class ProgressFunctions
         if (call.Arguments<Upload>() is not { achievements: { } achievements, quests: { } quests })
             throw new Refusal(AnswerCode.Malformed, "A list is missing");
 
-        var (progress, rules) = (call.State<PlayerProgress>(), ProgressRules.Of(call));
+        var (progress, rules) = (ProgressOf(call), ProgressRules.Of(call));
         foreach (var reported in achievements)
         {
             if (rules.FindAchievement(reported.id) is { } rule)
@@ -50,7 +50,7 @@ static class ProgressFunctions
     {
         var (reported, rules) = (Claimed<QuestRecord>(call), ProgressRules.Of(call));
         var rule = rules.FindQuest(reported.id) ?? throw Unknown(reported.id);
-        var quest = call.State<PlayerProgress>().Quest(rule.id, rules);
+        var quest = ProgressOf(call).Quest(rule.id, rules);
         quest.Claim(reported, rule, call);
         return new
         {
@@ -65,7 +65,7 @@ static class ProgressFunctions
     {
         var (reported, rules) = (Claimed<AchievementRecord>(call), ProgressRules.Of(call));
         var rule = rules.FindAchievement(reported.id) ?? throw Unknown(reported.id);
-        var achievement = call.State<PlayerProgress>().Achievement(rule.id, rules);
+        var achievement = ProgressOf(call).Achievement(rule.id, rules);
         achievement.Claim(reported, rule, call);
         OfferFunctions.Review(call);
         return new
@@ -74,6 +74,17 @@ static class ProgressFunctions
             achievement,
             wallet = call.WalletAnswer,
         };
+    }
+
+    static PlayerProgress ProgressOf(FunctionCall call)
+    {
+        var (progress, rules) = (call.State<PlayerProgress>(), ProgressRules.Of(call));
+        foreach (var quest in progress.quests)
+        {
+            if (rules.FindQuest(quest.id) is { } rule)
+                quest.LimitCooldown(rule, call.Now);
+        }
+        return progress;
     }
 
     static T Claimed<T>(FunctionCall call)

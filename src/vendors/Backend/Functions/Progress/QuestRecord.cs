@@ -25,6 +25,10 @@ sealed class QuestRecord
         rewardClaimed |= reported.rewardClaimed && !rule.repeatable;
     }
 
+    /// <summary>A clock that was set back must not lock the player out for longer than the cooldown itself.</summary>
+    public void LimitCooldown(ProgressRules.Quest rule, long now) =>
+        unlockTimestamp = Math.Min(unlockTimestamp, now + rule.cooldownHours * SecondsPerHour);
+
     public void Claim(QuestRecord reported, ProgressRules.Quest rule, FunctionCall call)
     {
         CatchUp(reported, rule);
