@@ -93,7 +93,7 @@ public class FortuneWheelTests
         using var run = RewardRun.Started(() => Backend.Line.FailScript("EnrollInstantLottery"));
 
         PayForSpin(run);
-        run.Tap("OK");
+        run.Tap("Okay");
         run.WaitForWindows();
         Assert.False(run.IsShowing<FortuneWheelWindow>());
 
@@ -112,7 +112,7 @@ public class FortuneWheelTests
 
         Zentari.ShowFortuneWheel();
         run.WaitUntil(run.IsShowing<PopUpWindow>);
-        run.Tap("OK");
+        run.Tap("Okay");
 
         Backend.Line.Restore("GetDailyLotteryData");
         Zentari.ShowFortuneWheel();

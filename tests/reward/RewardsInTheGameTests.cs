@@ -224,7 +224,7 @@ public class RewardsInTheGameTests
         Backend.Line.Offline = true;
         game.TapAndWait("Claim");
         Assert.True(game.IsShowing<PopUpWindow>());
-        game.TapAndWait("OK");
+        game.TapAndWait("Okay");
         Assert.True(game.Shows("Connection lost"));
 
         Backend.Line.Offline = false;

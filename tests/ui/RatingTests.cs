@@ -19,7 +19,7 @@ public class RatingTests
         game.Drag(new(0, 200));
         Assert.Equal(GameStage.START, game.Stage);
         game.Tap("Star 2");
-        game.Tap("OK");
+        game.Tap("Okay");
 
         game.Restart();
         Assert.False(AsksAfterLevel());

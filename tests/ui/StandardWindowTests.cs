@@ -7,7 +7,7 @@ public sealed class StandardWindowTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Theory]
-    [InlineData("OK", 1)]
+    [InlineData("Okay", 1)]
     [InlineData("Cancel", 0)]
     public void A_notice_with_an_action_offers_cancel_for_that_one_showing(string answer, int expectedRuns)
     {
@@ -19,7 +19,7 @@ public sealed class StandardWindowTests : IDisposable
         run.ShowWindow<PopUpWindow, string>("generic_error");
         Assert.True(run.Shows("Something went wrong. Please try again later."));
         Assert.Null(run.FindControl("Cancel"));
-        run.Tap("OK");
+        run.Tap("Okay");
         run.WaitForWindows();
 
         Assert.Equal((expectedRuns, ""), (runs, run.Shown));

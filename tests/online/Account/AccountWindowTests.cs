@@ -33,7 +33,7 @@ public sealed class AccountWindowTests : IDisposable
         Assert.True(app.Shows(GenericFailure));
         Assert.False(window.loadingPanel.Active);
 
-        Tap("OK");
+        Tap("Okay");
         Tap("Change Name");
         Assert.False(app.IsShowing<EnterTextWindow>());
     }
@@ -48,14 +48,14 @@ public sealed class AccountWindowTests : IDisposable
         app.WaitUntil(() => app.Shows("The server is taking too long. Please try again."), 6);
 
         Backend.Line.Delay = 0;
-        Tap("OK");
+        Tap("Okay");
         Tap("Connect");
         Assert.True(window.profilePanel.Active && !window.loginPanel.Active);
 
         Tap("Log out");
         Tap("Log in with Facebook");
         Assert.True(app.Shows("We could not find your account."));
-        Tap("OK");
+        Tap("Okay");
         Tap("Play now");
         Assert.True(app.Auth.LoggedIn && !window.IsShown);
     }
@@ -65,7 +65,7 @@ public sealed class AccountWindowTests : IDisposable
     {
         Tap("Load cloud save");
         Assert.True(app.Shows(GenericFailure));
-        Tap("OK");
+        Tap("Okay");
         var save = new TestSave { level = 12, savedAt = App.Core.ServerTime.Now.Value - 90 };
         app.Finish(app.Auth.UploadSaveData(save));
 
@@ -98,7 +98,7 @@ public sealed class AccountWindowTests : IDisposable
         Assert.Single(app.TakeErrors());
 
         Backend.Line.Offline = false;
-        Tap("OK");
+        Tap("Okay");
         Tap("Unlink Facebook");
         Assert.True(app.Shows("Link Facebook") && !button.statusCheckmark.Active);
     }

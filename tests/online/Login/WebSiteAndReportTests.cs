@@ -39,7 +39,7 @@ public sealed class WebSiteAndReportTests
         app.Initialized().Auth.OnUserOpenedWebInterface += () => announced++;
         app.WaitForWindows();
 
-        foreach (var answer in new[] { "Cancel", "OK" })
+        foreach (var answer in new[] { "Cancel", "Okay" })
         {
             app.Auth.OpenWebInterface();
             app.WaitForWindows();
@@ -61,7 +61,7 @@ public sealed class WebSiteAndReportTests
         using var app = OnlineApp.Start([OnlineApp.Windows], () => Backend.Line.Offline = true).Initialized();
 
         app.Auth.OpenWebInterface();
-        app.Tap("OK");
+        app.Tap("Okay");
 
         Assert.Equal(
             "https://rewards.example.com/?platform=android",
