@@ -5,8 +5,6 @@ namespace Corvane.Ads;
 /// <summary>Times the loads of rewarded adverts, and now and then reports the figures to the backend.</summary>
 public sealed class AdsLogger : Module, IAdsLogger
 {
-    const int CONFIRMED = 200;
-
     static readonly int[] Timeouts = [10, 20, 30, 60];
     static int autoId;
 
@@ -104,7 +102,7 @@ public sealed class AdsLogger : Module, IAdsLogger
             .ExecuteCloudScript<CloudScriptResponse>("ReportRewardedAdRequest", report)
             .Done(answer =>
             {
-                if (answer.Result.code != CONFIRMED)
+                if (answer.Result.code != CloudScriptResponse.Success)
                     AddToCounters(report, 1);
             });
     }

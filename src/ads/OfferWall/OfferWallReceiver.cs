@@ -9,8 +9,7 @@ namespace Corvane.OfferWall;
 [DependsOnModules(typeof(ICloudConfigManager), typeof(ICloudScriptManager))]
 public sealed class OfferWallReceiver : Module, IOfferWallReceiver
 {
-    const int SUCCESS = 200;
-    const float RETRY_SECONDS = 10;
+    const float RetrySeconds = 10;
 
     readonly Dictionary<string, Promise> callsInFlight = [];
 
@@ -35,7 +34,7 @@ public sealed class OfferWallReceiver : Module, IOfferWallReceiver
             .ExecuteCloudScript<CompleteOfferResponse>("CompleteOfferWallAction", null, logStreamEvent: true)
             .Done(answer =>
             {
-                if (answer is ({ code: SUCCESS } response, CloudScriptResponseCode.OK))
+                if (answer is ({ code: CloudScriptResponse.Success } response, CloudScriptResponseCode.OK))
                     OnCompleted(id, response.reward, outcome);
                 else
                     OnFailed(id, answer.Result?.error ?? answer.Code.ToString(), outcome);
@@ -88,7 +87,7 @@ public sealed class OfferWallReceiver : Module, IOfferWallReceiver
         if (retryScheduled || cache.pendingOffers.Count == 0)
             return;
         retryScheduled = true;
-        App.Timer.WaitForUnscaled(RETRY_SECONDS).Done(TryToCompletePendingOffers);
+        App.Timer.WaitForUnscaled(RetrySeconds).Done(TryToCompletePendingOffers);
     }
 
     void StoreCache() => App.Serializator.Serialize(cache, overwrite: true);

@@ -33,6 +33,10 @@ public interface IApp
     T? GetModule<T>()
         where T : class;
 
+    /// <summary>As <see cref="GetModule{T}()"/>, for a module that the caller cannot work without.</summary>
+    sealed T RequireModule<T>()
+        where T : class => GetModule<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} module");
+
     ModuleLink? GetModuleLink<T>();
 
     /// <summary>The manifest's link for a service interface, or none after a warning.</summary>

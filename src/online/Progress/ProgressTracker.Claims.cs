@@ -42,7 +42,7 @@ public sealed partial class ProgressTracker
             .ExecuteCloudScript<TResponse>(function, request, logStreamEvent: true)
             .Done(answer =>
             {
-                if (answer is not ({ code: Success } response, CloudScriptResponseCode.OK))
+                if (answer is not ({ code: CloudScriptResponse.Success } response, CloudScriptResponseCode.OK))
                 {
                     claim.Reject(new Exception(ReasonOf(answer.Result, answer.Code)));
                     return;

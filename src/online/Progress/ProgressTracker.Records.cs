@@ -7,7 +7,6 @@ namespace Corvane.ProgressTracker;
 
 public sealed partial class ProgressTracker
 {
-    const int Success = 200;
     const int NoCode = 500;
 
     public sealed class ProgressData()

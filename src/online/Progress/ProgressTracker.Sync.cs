@@ -155,7 +155,7 @@ public sealed partial class ProgressTracker
                 Log(
                     answer switch
                     {
-                        ({ code: Success }, CloudScriptResponseCode.OK) => "Uploaded local progress to cloud",
+                        ({ code: CloudScriptResponse.Success }, CloudScriptResponseCode.OK) => "Uploaded local progress to cloud",
                         ({ } refusal, CloudScriptResponseCode.OK) => Failed(refusal.code),
                         _ => Failed(answer.Code),
                     }
@@ -168,7 +168,7 @@ public sealed partial class ProgressTracker
     static bool IsAheadOf(GetVersionResponse? published)
     {
         if (
-            published?.code != Success
+            published?.code != CloudScriptResponse.Success
             || !TryParse(published.version, out var live)
             || !TryParse(Device.Version, out var own)
         )

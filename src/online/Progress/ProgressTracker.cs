@@ -43,9 +43,9 @@ public sealed partial class ProgressTracker : BehaviourModule, IProgressTracker
     protected override IPromise GetInitPromise()
     {
         var initialized = Promise.Create();
-        cloudScriptManager = Needed<ICloudScriptManager>();
-        cloudConfigManager = Needed<ICloudConfigManager>();
-        walletManager = Needed<IWalletManager>();
+        cloudScriptManager = App.RequireModule<ICloudScriptManager>();
+        cloudConfigManager = App.RequireModule<ICloudConfigManager>();
+        walletManager = App.RequireModule<IWalletManager>();
 
         // A copy, since remote configuration overwrites it.
         if (GetModuleConfig<ProgressTrackerConfig>() is { } asset)
@@ -65,9 +65,6 @@ public sealed partial class ProgressTracker : BehaviourModule, IProgressTracker
             });
         return initialized;
     }
-
-    T Needed<T>()
-        where T : class => App.GetModule<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} module");
 
     void LoadProgress()
     {

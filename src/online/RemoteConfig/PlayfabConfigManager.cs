@@ -66,7 +66,7 @@ public sealed class PlayfabConfigManager(ModuleConfigLink configLink) : Module(c
     protected override IPromise GetInitPromise()
     {
         config = GetModuleConfig<PlayfabConfigManagerConfig>() ?? new();
-        var auth = App.GetModule<ICloudAuthentication>() ?? throw new InvalidOperationException("No login module");
+        var auth = App.RequireModule<ICloudAuthentication>();
         login = new(auth);
         foreach (var asset in config.configsToSync)
             Store.Deserialize(asset);

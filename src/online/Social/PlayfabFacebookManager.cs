@@ -77,7 +77,7 @@ public sealed partial class PlayfabFacebookManager(ModuleConfigLink configLink)
 
     protected override IPromise GetInitPromise()
     {
-        auth = App.GetModule<ICloudAuthentication>() ?? throw new InvalidOperationException("No login module");
+        auth = App.RequireModule<ICloudAuthentication>();
         facebook = App.GetModule<IFacebookProfile>();
         config = GetModuleConfig<PlayfabConfig>() ?? new();
         return Promise.Resolved();

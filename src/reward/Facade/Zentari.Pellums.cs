@@ -21,7 +21,7 @@ public static partial class Zentari
             .ExecuteCloudScript<SpendPellumsResponse>("SpendPellums", request, logStreamEvent: true)
             .Done(answer =>
             {
-                var spent = answer is ({ code: 200 }, CloudScriptResponseCode.OK);
+                var spent = answer is ({ code: CloudScriptResponse.Success }, CloudScriptResponseCode.OK);
                 if (spent)
                     app.Wallet?.ForceRefresh(answer.Result!.wallet.rubyCredits);
                 promise.Resolve(spent);

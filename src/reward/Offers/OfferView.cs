@@ -20,7 +20,7 @@ public sealed class OfferView : ElementFor<OfferData>
     public Button gameIconButton = null!;
 
     ICustomOfferWall OfferWall =>
-        field ??= App.Core.GetModule<ICustomOfferWall>() ?? throw new InvalidOperationException("No offer wall");
+        field ??= App.Core.RequireModule<ICustomOfferWall>();
 
     protected override void OnWake()
     {

@@ -7,7 +7,6 @@ namespace Corvane.Zentari;
 [DependsOnModules(typeof(ICloudScriptManager), typeof(ICloudConfigManager))]
 public sealed class ZentariOfferWall : Module, ICustomOfferWall
 {
-    const int Success = 200;
     const long SecondsPerHour = 3600;
 
     readonly List<OfferData> offers = [];
@@ -114,7 +113,7 @@ public sealed class ZentariOfferWall : Module, ICustomOfferWall
     protected override IPromise GetInitPromise()
     {
         cloudScript =
-            App.GetModule<ICloudScriptManager>() ?? throw new InvalidOperationException("No backend functions");
+            App.RequireModule<ICloudScriptManager>();
         var initialized = Promise.Create();
         FetchOffersData().Always(initialized.Resolve);
         return initialized;
@@ -138,7 +137,7 @@ public sealed class ZentariOfferWall : Module, ICustomOfferWall
             .ExecuteCloudScript<TResponse>(function, new { offerId = offer.id, offer.titleId }, logStreamEvent: true)
             .Done(answer =>
             {
-                if (answer is ({ code: Success } response, CloudScriptResponseCode.OK))
+                if (answer is ({ code: CloudScriptResponse.Success } response, CloudScriptResponseCode.OK))
                     onSuccess(response);
                 else
                     onFailure(new(answer.Result is { } refusal ? refusal.error ?? $"{answer.Code}" : "No response"));

@@ -1,3 +1,5 @@
+using Corvane.Core;
+
 namespace ZentariSDK.Lottery.Models;
 
 /// <summary>What every answer of a lottery function begins with.</summary>
@@ -6,5 +8,5 @@ public class Response
     public int code;
     public string error = "";
 
-    internal bool Succeeded => code == 200;
+    internal bool Succeeded => code == CloudScriptResponse.Success;
 }
