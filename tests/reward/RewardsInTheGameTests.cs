@@ -1,6 +1,7 @@
 using Corvane.ProgressTracker.UI;
 using Corvane.SharedData;
 using Corvane.Windows;
+using Corvane.Zentari.UI;
 
 namespace ZentariSDK.Tests;
 
@@ -154,6 +155,23 @@ public class RewardsInTheGameTests
     }
 
     [Fact]
+    public void Only_a_multiplying_advert_that_was_watched_to_its_end_steps_the_quest()
+    {
+        using var game = Playtest.Start(Levels.WithCatch);
+        game.FinishLevel();
+
+        game.Tap("Multiply");
+        game.CloseAdvert();
+        Assert.Equal((0, 3), Zentari.GetQuestProgress("multiply"));
+
+        game.Tap("Multiply");
+        game.WatchAdvert();
+        game.Restart(killed: true);
+        game.WaitUntil(() => Zentari.Initialized);
+        Assert.Equal((1, 3), Zentari.GetQuestProgress("multiply"));
+    }
+
+    [Fact]
     public void Every_offer_can_be_accepted_finished_and_claimed()
     {
         using var game = Start();
@@ -162,6 +180,8 @@ public class RewardsInTheGameTests
         for (var i = 0; i < 3; i++)
             game.TapAndWait("Accept");
         Assert.Equal(3, game.VisibleTexts.Count(text => text == "IN PROGRESS"));
+        var rows = Scene.Objects.Where(node => node.ActiveInScene).Select(node => node.Get<OfferView>());
+        Assert.Equal(3, rows.OfType<OfferView>().DistinctBy(row => row.icon.Image.Texture).Count());
         game.Tap("Quests");
         game.WatchQuestAdvert();
         game.WatchQuestAdvert();

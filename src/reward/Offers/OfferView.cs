@@ -38,9 +38,7 @@ public sealed class OfferView : ElementFor<OfferData>
     protected override void OnSetUp(OfferData value)
     {
         var (offer, status) = (value.config, OfferWall.GetStatus(value));
-        icon.SetUp(
-            offer.iconUrl == "" ? Promise<Texture>.Resolved(defaultIcon) : App.Core.Net.DownloadImage(offer.iconUrl)
-        );
+        icon.SetUp(IconAt(offer.iconUrl));
         (titleText.Text, descriptionText.Text, rewardText.Text) = (offer.title, offer.desc, $"{offer.reward}");
         statusText.Text = status switch
         {
@@ -57,6 +55,12 @@ public sealed class OfferView : ElementFor<OfferData>
         timerText.SceneObject.Active = status == OfferStatus.InProgress;
         UpdateTimer();
     }
+
+    /// <summary>An offer for this game itself names one of the game's own pictures, which needs no download.</summary>
+    IPromise<Texture> IconAt(string address) =>
+        (address == "" ? defaultIcon : ResourceStore.Load<Texture>(address)) is { } shipped
+            ? Promise<Texture>.Resolved(shipped)
+            : App.Core.Net.DownloadImage(address);
 
     IPromise Accept() =>
         RedrawAfter(
