@@ -38,6 +38,18 @@ public class OfferWallTests
     }
 
     [Fact]
+    public void A_wall_whose_offers_are_unreadable_ends_at_once_and_is_ready_again()
+    {
+        using var run = AdsRun.Start(() => Backend.Server.TitleData.Set("OutsideOffers", "<html>"));
+
+        Open(run);
+        run.Wait(1);
+
+        Assert.Equal(["Fyber native error: The wall cannot be shown"], run.TakeErrors());
+        Assert.True(run.Module<IOfferWall>().IsOfferAvailable.Value);
+    }
+
+    [Fact]
     public void The_service_is_started_by_the_first_login_and_only_by_that()
     {
         using var run = AdsRun.Start(() => Backend.Line.Offline = true);

@@ -76,6 +76,22 @@ public class OwnOfferTests
         Assert.Equal(OfferStatus.Deleted, Wall.GetStatus(offer));
     }
 
+    [Theory]
+    [InlineData(1, long.MinValue, "EXPIRED")]
+    [InlineData(int.MaxValue, long.MaxValue, "IN PROGRESS")]
+    public void An_offer_with_absurd_times_is_listed_all_the_same(int hoursLimit, long startTimestamp, string status)
+    {
+        var entry = new { config = new { hoursLimit }, data = new { startTimestamp } };
+        using var run = RewardRun.Started(() =>
+            Backend.Line.Answer("GetOfferWalls", Json.Write(new { offers = new[] { entry } }))
+        );
+
+        OpenOffers(run);
+        run.Wait(2);
+
+        Assert.True(run.Shows(status));
+    }
+
     [Fact]
     public void An_advert_button_outside_a_quest_row_says_so()
     {

@@ -48,7 +48,10 @@ public static class Device
         if (WebRequest.TryParseAddress(address, out var uri))
             Runtime.Host.OpenAddress(uri);
         else
-            EngineConsole.Warning($"Not opening \"{address}\": it is not an http or https address.");
+        {
+            // The query is left out, since it may hold what identifies the player.
+            EngineConsole.Warning($"Not opening \"{address?.Split('?')[0]}\": it is not an http or https address.");
+        }
     }
 
     public static void Quit() => Runtime.QuitRequested = true;

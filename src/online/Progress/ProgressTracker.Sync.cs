@@ -155,7 +155,8 @@ public sealed partial class ProgressTracker
                 Log(
                     answer switch
                     {
-                        ({ code: CloudScriptResponse.Success }, CloudScriptResponseCode.OK) => "Uploaded local progress to cloud",
+                        ({ code: CloudScriptResponse.Success }, CloudScriptResponseCode.OK) =>
+                            "Uploaded local progress to cloud",
                         ({ } refusal, CloudScriptResponseCode.OK) => Failed(refusal.code),
                         _ => Failed(answer.Code),
                     }

@@ -19,8 +19,7 @@ public sealed class OfferView : ElementFor<OfferData>
     public SceneObject completedState = null!;
     public Button gameIconButton = null!;
 
-    ICustomOfferWall OfferWall =>
-        field ??= App.Core.RequireModule<ICustomOfferWall>();
+    ICustomOfferWall OfferWall => field ??= App.Core.RequireModule<ICustomOfferWall>();
 
     protected override void OnWake()
     {

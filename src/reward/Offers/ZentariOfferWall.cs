@@ -65,7 +65,7 @@ public sealed class ZentariOfferWall : Module, ICustomOfferWall
                 data: { startTimestamp: not 0 and var start, completed: false },
                 config.hoursLimit: not 0 and var hours
             }
-            ? TimeSpan.FromSeconds(hours * SecondsPerHour - (Now - start))
+            ? TimeSpan.FromSeconds(int.CreateSaturating(hours * SecondsPerHour - ((double)Now - start)))
             : TimeSpan.Zero;
 
     public OfferStatus GetStatus(OfferData offerData) =>
@@ -112,8 +112,7 @@ public sealed class ZentariOfferWall : Module, ICustomOfferWall
 
     protected override IPromise GetInitPromise()
     {
-        cloudScript =
-            App.RequireModule<ICloudScriptManager>();
+        cloudScript = App.RequireModule<ICloudScriptManager>();
         var initialized = Promise.Create();
         FetchOffersData().Always(initialized.Resolve);
         return initialized;

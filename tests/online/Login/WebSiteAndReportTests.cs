@@ -56,6 +56,21 @@ public sealed class WebSiteAndReportTests
     }
 
     [Fact]
+    public void A_published_host_that_is_no_web_address_is_not_opened_and_the_id_stays_out_of_the_log()
+    {
+        const string Meta = """{"bundleId":"com.corvane.wobby","host":"file:///tmp"}""";
+        using var app = OnlineApp.Start([OnlineApp.Windows], () => Publish(Meta), Checking).Initialized();
+        app.WaitForWindows();
+
+        app.Auth.OpenWebInterface();
+        app.Tap("Okay");
+
+        Assert.Empty(app.Host.OpenedAddresses);
+        var warning = Assert.Single(app.Log, line => line.StartsWith("Not opening"));
+        Assert.DoesNotContain(SecurityUtil.Encrypt(Device.Identifier), warning);
+    }
+
+    [Fact]
     public void Before_any_login_the_reward_site_opens_at_its_front_page()
     {
         using var app = OnlineApp.Start([OnlineApp.Windows], () => Backend.Line.Offline = true).Initialized();

@@ -49,14 +49,23 @@ public sealed class LocalServer
     }
 
     /// <summary>A transaction that another service asks for, server to server, about the player with that custom id.</summary>
-    /// <returns>None for an unknown player, and when the changes could not be saved.</returns>
+    /// <returns>None for an unknown player, and when the request fails or its changes cannot be saved.</returns>
     internal T? ServePartner<T>(string customId, string titleId, Func<FunctionCall, T> request)
         where T : class
     {
         if (accounts.FindByCustomId(customId) is not { } player)
             return null;
-        var answer = request(new(player, titleId, TitleData, parameter: null));
-        return store.Commit() ? answer : null;
+        try
+        {
+            var answer = request(new(player, titleId, TitleData, parameter: null));
+            return store.Commit() ? answer : null;
+        }
+        catch (Exception fault)
+        {
+            store.RollBack();
+            EngineConsole.Warning($"A partner's request to the backend failed: {fault}");
+            return null;
+        }
     }
 
     string Serve(BackendMessage message, RequestBody body) =>
