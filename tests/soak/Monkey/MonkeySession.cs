@@ -21,7 +21,7 @@ sealed class MonkeySession : IDisposable
         "Close Offer Wall",
         "Next",
         "Restart",
-        "OK",
+        "Okay",
         "Close",
         "Not now",
     ];
