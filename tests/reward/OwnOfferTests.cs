@@ -93,6 +93,22 @@ public class OwnOfferTests
     }
 
     [Fact]
+    public void A_title_that_looks_like_markup_is_shown_as_it_stands()
+    {
+        const string Trap = "https://trap.example";
+        const string Title = $"<link=\"{Trap}\"><b>Free gems</b></link>";
+        var entry = new { config = new { title = Title, hoursLimit = 1 } };
+        using var run = RewardRun.Started(() =>
+            Backend.Line.Answer("GetOfferWalls", Json.Write(new { offers = new[] { entry } }))
+        );
+
+        OpenOffers(run);
+        run.Wait(2);
+
+        Assert.Null(Assert.Single(run.VisibleLabels, label => label.Text == Title).FindLink(Trap));
+    }
+
+    [Fact]
     public void An_advert_button_outside_a_quest_row_says_so()
     {
         using var run = HeadlessRun.Of(new CompleteQuestForAdButton());

@@ -38,7 +38,7 @@ public class StandardWindowPictures
     public void Text_entry_and_its_toast()
     {
         using var game = Playtest.Launch();
-        game.ShowWindow<EnterTextWindow, EnterTextArgs, string>(new() { titleKey = "#language" });
+        game.ShowWindow<EnterTextWindow, EnterTextArgs, string>(new() { titleKey = "#enter_name" });
         game.Snap("window-text-entry");
         game.Type("Jo");
         game.Tap("Confirm");

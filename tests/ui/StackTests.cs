@@ -133,7 +133,11 @@ public sealed class StackTests : IDisposable
         Assert.Equal(0, game.Drags);
 
         run.Tap("Close");
-        run.WaitForWindows();
+        var toast = run.ShowWindow<PopUpMessage, string>("#too_short");
+        run.Drag(new(0, 200), from: toast.RectTransform.ScreenBounds.Center);
+        Assert.Equal(0, game.Drags);
+
+        run.WaitUntil(() => run.Shown == "", seconds: 3);
         run.Drag(new(0, 200));
         Assert.Equal(1, game.Drags);
     }

@@ -25,6 +25,22 @@ public sealed class StandardWindowTests : IDisposable
         Assert.Equal((expectedRuns, ""), (runs, run.Shown));
     }
 
+    // The message is taken at the call, the showing only when the queue comes to it.
+    [Theory]
+    [InlineData(false, "Thank you!")]
+    [InlineData(true, "Something went wrong. Please try again later.")]
+    public void Of_two_notices_in_a_row_the_first_shows_unless_both_had_to_wait(bool waiting, string expected)
+    {
+        if (waiting)
+            run.Windows.Show<Note>();
+        run.Windows.Show<PopUpWindow, string>("#thanks");
+        run.Windows.Show<PopUpWindow, string>("generic_error");
+        run.WaitForWindows();
+
+        Assert.True(run.Shows(expected));
+        Assert.Single(run.Windows.GetWindowStack(), window => window is PopUpWindow);
+    }
+
     [Theory]
     [InlineData("Yes", true)]
     [InlineData("Cancel", false)]

@@ -14,6 +14,7 @@ static class StandardWindowTemplates
             ]
         );
 
+    // It covers only its own strip, and takes the pointer there like any other window.
     [Resource("Windows/PopUpMessage")]
     static SceneObject Toast()
     {
@@ -24,6 +25,7 @@ static class StandardWindowTemplates
                 Sizes.ContentWidth,
                 140,
                 window,
+                new PointerBlocker(),
                 Kit.Slab(Palette.Orange, Palette.Orange.Darker(), Kit.FullyRound),
                 window.messageText
             )

@@ -49,6 +49,22 @@ public sealed class LeaderboardWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_name_that_looks_like_markup_is_shown_as_it_stands()
+    {
+        const string Name = "<link=\"x.io\"><b>Mo</b>";
+        app.AddRival(Name, ("Gems", 60));
+
+        var window = Open(Boards);
+        app.Wait(0.2f);
+        var shown = Assert.Single(
+            window.elements.GetActiveElements<LeaderboardEntryView>(),
+            row => row.displayName.Text == Name
+        );
+
+        Assert.Null(shown.displayName.FindLink("x.io"));
+    }
+
+    [Fact]
     public void Asking_for_friends_links_the_account_first_and_the_choice_outlasts_the_window()
     {
         Open(Boards);
