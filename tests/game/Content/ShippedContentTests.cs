@@ -5,6 +5,9 @@ using static Level.BlockType;
 
 public sealed class ShippedContentTests : IDisposable
 {
+    /// <summary>Of every sound and loop: one channel of 16 bits.</summary>
+    const int SampleRate = 24000;
+
     readonly HeadlessRun run = Shipped.Assets();
 
     static LevelDatabase Database => Shipped.Database;
@@ -19,6 +22,16 @@ public sealed class ShippedContentTests : IDisposable
             Database.levels,
             (level, index) => Assert.Equal(index % 5 == 4, level.type == Level.LevelType.GEM_RUSH)
         );
+    }
+
+    [Fact]
+    public void There_are_enough_walls_patterns_baits_presets_and_skin_groups_to_keep_the_levels_varied()
+    {
+        Assert.InRange(Database.obstacles.Length, 24, int.MaxValue);
+        Assert.InRange(Database.gemPatterns.Length, 10, int.MaxValue);
+        Assert.Equal(6, Database.baits.Length);
+        Assert.InRange(Database.colorPresets.Length, 10, int.MaxValue);
+        Assert.Equal(3, Database.skinGroups.Length);
     }
 
     // The game goes by an entry's place in its table. The numbers are written there only for whoever edits it.
@@ -155,6 +168,7 @@ public sealed class ShippedContentTests : IDisposable
     [Fact]
     public void The_music_loops_without_a_click()
     {
+        const int LeastSeconds = 20;
         var music = ResourceStore.Require<SoundBank>("SoundBank").music;
 
         Assert.InRange(music.Length, 2, 10);
@@ -164,6 +178,7 @@ public sealed class ShippedContentTests : IDisposable
             {
                 var foreseen = 2 * loop[^1] - loop[^2];
                 Assert.InRange(loop[0] - foreseen, -100, 100);
+                Assert.InRange(loop.Length, LeastSeconds * SampleRate, int.MaxValue);
             }
         );
     }
@@ -179,9 +194,22 @@ public sealed class ShippedContentTests : IDisposable
             samples =>
             {
                 Assert.InRange(samples.Max(Math.Abs), short.MaxValue / 20, short.MaxValue / 2);
+                Assert.InRange(LoudestTenthOf(samples), -28, -16);
                 Assert.Equal((0, 0), (samples[0], samples[^1]));
             }
         );
+    }
+
+    /// <summary>The loudness, in decibels of full scale, of the loudest tenth of a second: what the ear takes in.</summary>
+    static double LoudestTenthOf(short[] samples)
+    {
+        var window = Math.Min(samples.Length, SampleRate / 10);
+        var energy = samples.Select(sample => Math.Pow((double)sample / short.MaxValue, 2)).ToArray();
+        var sum = energy[..window].Sum();
+        var most = sum;
+        for (var i = window; i < energy.Length; i++)
+            most = Math.Max(most, sum += energy[i] - energy[i - window]);
+        return 10 * Math.Log10(most / window);
     }
 
     static float Difference(Color a, Color b) => (a - b).ToVector4().Length();
@@ -195,6 +223,9 @@ public sealed class ShippedContentTests : IDisposable
     static short[] SamplesOf(SoundClip clip)
     {
         const int HeaderBytes = 44;
-        return [.. MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(clip.FilePath).AsSpan(HeaderBytes))];
+        const int RateAt = 24;
+        var file = File.ReadAllBytes(clip.FilePath);
+        Assert.Equal(SampleRate, BitConverter.ToInt32(file, RateAt));
+        return [.. MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes))];
     }
 }
