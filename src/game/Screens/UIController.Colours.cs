@@ -1,3 +1,5 @@
+using ZentariSDK;
+
 public sealed partial class UIController
 {
     const int GradientRows = 9;
@@ -41,7 +43,11 @@ public sealed partial class UIController
         uiBackgroundImage.Texture = backgroundTexture;
     }
 
-    protected override void OnDestroyed() => backgroundTexture.Destroy();
+    protected override void OnDestroyed()
+    {
+        Zentari.OnInitialize -= ShowRewardServiceIcon;
+        backgroundTexture.Destroy();
+    }
 
     void Recolour(SceneObject button)
     {

@@ -26,7 +26,8 @@ public sealed partial class UIController : GameScreen
     public Label gemsText = null!;
     public Label levelsText = null!;
 
-    public void Init() { }
+    // The reward client is still starting when the first start screen shows, and its icon comes once it is ready.
+    public void Init() => Zentari.OnInitialize += ShowRewardServiceIcon;
 
     /// <summary>Shows the start screen.</summary>
     public void StartGame()
@@ -36,6 +37,12 @@ public sealed partial class UIController : GameScreen
         gameCanvas.SceneObject.Active = settingsCanvas.Active = shopCanvas.Active = false;
         startController.StartGame();
         if (Zentari.Initialized)
+            rewardServiceIcon.Active = true;
+    }
+
+    void ShowRewardServiceIcon()
+    {
+        if (startCanvas.Interactable)
             rewardServiceIcon.Active = true;
     }
 

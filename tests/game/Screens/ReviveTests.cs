@@ -34,6 +34,7 @@ public class ReviveTests
         Assert.Equal(left, screen.reviveFill.FillAmount);
 
         game.WaitUntil(() => screen.reviveFill.FillAmount < left, 30);
+        game.WaitUntil(() => game.Shows("Something went wrong. Please try again later."), 2);
         Assert.Equal(GameStage.GAME_OVER, game.Stage);
     }
 
