@@ -256,6 +256,35 @@ public class RewardsInTheGameTests
         Assert.True(game.Shows("Finish 3 levels"));
     }
 
+    [Fact]
+    public void The_offer_tab_waits_out_an_outage_in_view_and_fills_on_reconnecting()
+    {
+        using var game = Playtest.Start(
+            [Levels.Short],
+            () => Backend.Line.Fail("GetOfferWalls", BackendErrorCode.ServiceUnavailable)
+        );
+        game.OpenRewards("Offers");
+        game.Wait(1);
+        Assert.Equal((0, false), (OffersListed(), IsLoading()));
+
+        Backend.Line.Restore("GetOfferWalls");
+        game.TapAndWait("Reconnect");
+        Assert.Equal(3, OffersListed());
+
+        Backend.Line.Offline = true;
+        game.Wait(10);
+        game.Tap("Quests");
+        game.TapAndWait("Offers");
+        game.Wait(1);
+        Assert.Equal((3, false), (OffersListed(), IsLoading()));
+
+        int OffersListed() => game.VisibleTexts.Count(text => text == "Accept");
+
+        static bool IsLoading() =>
+            Scene.Objects.Select(node => node.Get<ProgressTrackerWindow>()).OfType<ProgressTrackerWindow>().Single()
+                is { loadingIcon.Alpha: > 0.1f };
+    }
+
     static Playtest Start()
     {
         var game = Playtest.Start(Levels.Short);

@@ -21,6 +21,7 @@ public sealed class ProgressTrackerWindow : WindowWithArgs<IProgressTracker>
 
     IProgressTracker? progressTracker;
     ICustomOfferWall? offerWall;
+    ICloudAuthentication? auth;
     double lastRefreshTime;
     bool loading;
     TabPanel? activeTabPanel;
@@ -58,11 +59,17 @@ public sealed class ProgressTrackerWindow : WindowWithArgs<IProgressTracker>
     protected override void OnFrame() =>
         loadingIcon.Alpha = float.Lerp(loadingIcon.Alpha, loading ? 1 : 0, Math.Min(1, FadeRate * Time.RealDelta));
 
-    protected override void OnDestroyed() => App.Core?.Boot.OnResumed -= BootOnOnResumed;
+    protected override void OnDestroyed()
+    {
+        App.Core?.Boot.OnResumed -= BootOnOnResumed;
+        auth?.Connected.OnValueChanged -= Auth_OnConnectionChanged;
+    }
 
     void InitTabs()
     {
         offerWall = App.Core.GetModule<ICustomOfferWall>();
+        auth = App.Core.GetModule<ICloudAuthentication>();
+        auth?.Connected.OnValueChanged += Auth_OnConnectionChanged;
         achievementsPanel.Init(OnTabPanelClick, enable: true, selectedColor, unselectedColor);
         questsPanel.Init(OnTabPanelClick, enable: true, selectedColor, unselectedColor);
         offerWallPanel.Init(OnTabPanelClick, enable: offerWall is not null, selectedColor, unselectedColor);
@@ -75,6 +82,13 @@ public sealed class ProgressTrackerWindow : WindowWithArgs<IProgressTracker>
     {
         if (IsShown)
             OnStartShowing(Arguments);
+    }
+
+    // Fetches the offers again that could not be had while the backend was away.
+    void Auth_OnConnectionChanged(bool connected)
+    {
+        if (connected && IsShown && activeTabPanel == offerWallPanel)
+            UpdateOfferWall();
     }
 
     TabPanel GetTabToShow()
@@ -107,7 +121,9 @@ public sealed class ProgressTrackerWindow : WindowWithArgs<IProgressTracker>
     {
         loading = true;
         offerWallPanel.ElementSet.Clear();
-        offerWall?.FetchOffersData().Done(() => Fill(offerWallPanel, offerWall.GetOffers()));
+
+        // Without an answer the offers of the last fetch stay listed, rather than a spinner for good.
+        offerWall?.FetchOffersData().Always(() => Fill(offerWallPanel, offerWall.GetOffers()));
     }
 
     void Fill<T>(TabPanel tab, IEnumerable<T> rows)
