@@ -4,7 +4,7 @@ public sealed class TroubleTests
     public void With_no_display_it_says_so_and_exits()
     {
         using var computer = new Computer("Wobby");
-        computer.Variables["DISPLAY"] = null;
+        (computer.Variables["DISPLAY"], computer.Variables["XDG_RUNTIME_DIR"]) = (null, null);
 
         AssertRefuses(computer.Start(), "no display");
     }

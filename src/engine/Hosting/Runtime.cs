@@ -7,6 +7,7 @@ public static class Runtime
 {
     static IHost? host;
     static int pauses;
+    static bool hasFocus;
 
     public static IHost Host => host ?? throw new InvalidOperationException("No run has been started.");
     public static Product Product { get; private set; } = null!;
@@ -16,7 +17,6 @@ public static class Runtime
 
     public static bool IsRunning { get; private set; }
     public static bool IsPaused => pauses > 0;
-    public static bool HasFocus { get; private set; }
 
     /// <summary>Set when the product wants to end, which the host answers with <see cref="Quit"/>, and while it ends.</summary>
     public static bool QuitRequested { get; internal set; }
@@ -26,7 +26,7 @@ public static class Runtime
     {
         Abort();
         (host, Product) = (newHost, product);
-        (IsRunning, HasFocus, QuitRequested, pauses) = (true, true, false, 0);
+        (IsRunning, hasFocus, QuitRequested, pauses) = (true, true, false, 0);
         Types = [.. product.Assemblies.Prepend(typeof(Runtime).Assembly).SelectMany(assembly => assembly.GetTypes())];
         var methods = Types.SelectMany(StaticMethodsOf).ToList();
 
@@ -99,9 +99,9 @@ public static class Runtime
 
     public static void SetFocus(bool focused)
     {
-        if (HasFocus == focused)
+        if (hasFocus == focused)
             return;
-        HasFocus = focused;
+        hasFocus = focused;
         Scene.Broadcast(focused ? Callback.Focused : Callback.Unfocused);
     }
 

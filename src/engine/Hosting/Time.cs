@@ -10,9 +10,10 @@ public static class Time
 
     static float frameTime;
     static double unstepped;
+    static bool inPhysicsStep;
 
     /// <summary>Game seconds since the last frame; during a physics step, the length of the step.</summary>
-    public static float Delta => InPhysicsStep ? PhysicsStep : frameTime;
+    public static float Delta => inPhysicsStep ? PhysicsStep : frameTime;
 
     /// <summary>Real seconds since the last frame.</summary>
     public static float RealDelta { get; private set; }
@@ -28,7 +29,6 @@ public static class Time
 
     public static long FrameCount { get; private set; }
     public static long StepCount { get; private set; }
-    public static bool InPhysicsStep { get; private set; }
 
     /// <summary>The device's date and time.</summary>
     public static TimeProvider Clock => Runtime.Host.Clock;
@@ -49,19 +49,19 @@ public static class Time
     /// <summary>Begins the next physics step if the frame has time left for one.</summary>
     internal static bool NextPhysicsStep()
     {
-        InPhysicsStep = unstepped >= PhysicsStep - 1e-6;
-        if (InPhysicsStep)
+        inPhysicsStep = unstepped >= PhysicsStep - 1e-6;
+        if (inPhysicsStep)
         {
             unstepped -= PhysicsStep;
             StepCount++;
         }
-        return InPhysicsStep;
+        return inPhysicsStep;
     }
 
     internal static void Reset()
     {
         GameTime = RealTime = unstepped = frameTime = RealDelta = FrameCount = StepCount = 0;
-        InPhysicsStep = false;
+        inPhysicsStep = false;
         Scale = 1;
     }
 }

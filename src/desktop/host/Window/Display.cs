@@ -14,6 +14,10 @@ public sealed record Display(int WindowWidth, int WindowHeight)
         Sdl.SetHint("SDL_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR", "0");
         Sdl.SetHint("SDL_WINDOWS_DPI_AWARENESS", "permonitorv2");
 
+        // Outside a Wayland session, its client library prints a complaint of its own on the way to failing.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            Sdl.SetHint("SDL_VIDEODRIVER", "x11,kmsdrm");
+
         // Left to itself, the library falls back to a driver that shows nothing.
         if (Sdl.Start(Sdl.Video) != 0 || Sdl.VideoDriver is "offscreen" or "dummy" or "evdev")
             throw new LaunchException("there is no display to open a window on.");
