@@ -84,11 +84,25 @@ public sealed class LeaderboardWindow : WindowWithArgs<IEnumerable<ILeaderboard>
         loadingPanel.Active = true;
         board
             .FetchEntries(isCurrentlyFriendsOnly)
-            .Done(rows =>
-            {
-                if (board == Selected)
-                    ShowRows(rows);
-            });
+            .Then(
+                rows =>
+                {
+                    if (board == Selected)
+                        ShowRows(rows);
+                },
+                _ =>
+                {
+                    if (board == Selected)
+                        ShowReadFailure();
+                }
+            );
+    }
+
+    // Without an answer there is nothing left to wait for.
+    void ShowReadFailure()
+    {
+        loadingPanel.Active = false;
+        windowsManager.Show<PopUpWindow, string>("generic_error");
     }
 
     void ShowRows(IEnumerable<LeaderboardPlayerEntry> rows)

@@ -1,5 +1,6 @@
 using Corvane.Core;
 using Corvane.Utils.UI;
+using Corvane.Windows;
 
 namespace Wobby.Testing;
 
@@ -67,6 +68,19 @@ public sealed class LeaderboardWindowTests : IDisposable
         app.Tap("Everyone");
         app.Wait(0.2f);
         Assert.Equal(["Mira", "Otto", "Guest"], Names);
+    }
+
+    [Fact]
+    public void A_read_that_fails_ends_the_loading_and_says_so()
+    {
+        Backend.Line.Fail(nameof(GetLeaderboard), BackendErrorCode.ServiceUnavailable);
+        var window = Open(Boards);
+        app.Wait(0.2f);
+
+        Assert.False(window.loadingPanel.Active);
+        Assert.Empty(Names);
+        Assert.True(app.IsShowing<PopUpWindow>());
+        Assert.All(app.TakeErrors(), line => Assert.StartsWith("PLAYFAB: Cannot get leaderboard: ", line));
     }
 
     [Fact]
