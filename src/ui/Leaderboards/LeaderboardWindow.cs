@@ -116,11 +116,17 @@ public sealed class LeaderboardWindow : WindowWithArgs<IEnumerable<ILeaderboard>
 
     void SetFriendsOnly(bool friendsOnly)
     {
-        isCurrentlyFriendsOnly = friendsOnly;
+        // A link that was refused or cancelled leaves everyone listed, as the buttons still say.
         if (friendsOnly && App.Core.GetModule<IFacebookCloudAuthentication>() is { } facebook && !facebook.IsLinked())
-            facebook.LinkAccount().Done(_ => UpdateAllBoards());
+            facebook.LinkAccount().Done(_ => Choose());
         else
+            Choose();
+
+        void Choose()
+        {
+            isCurrentlyFriendsOnly = friendsOnly;
             UpdateAllBoards();
+        }
     }
 
     void UpdateAllBoards()

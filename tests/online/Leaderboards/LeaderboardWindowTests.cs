@@ -71,6 +71,22 @@ public sealed class LeaderboardWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_cancelled_link_leaves_everyone_listed()
+    {
+        app.Module<ScriptedSignIn>().Outcome = new() { Error = "cancelled" };
+        var window = Open(Boards);
+        app.Tap("Friends only");
+        app.Wait(0.2f);
+
+        app.Tap("Close");
+        app.WaitForWindows();
+        app.Finish(Boards.First().PostScore());
+        Open(Boards);
+        Assert.Equal(["Mira", "Otto", "Guest"], Names);
+        Assert.True(window.friendsOnlyLeaderboardButton.SceneObject.Active);
+    }
+
+    [Fact]
     public void A_read_that_fails_ends_the_loading_and_says_so()
     {
         Backend.Line.Fail(nameof(GetLeaderboard), BackendErrorCode.ServiceUnavailable);
