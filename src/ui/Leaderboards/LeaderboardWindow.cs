@@ -84,11 +84,25 @@ public sealed class LeaderboardWindow : WindowWithArgs<IEnumerable<ILeaderboard>
         loadingPanel.Active = true;
         board
             .FetchEntries(isCurrentlyFriendsOnly)
-            .Done(rows =>
-            {
-                if (board == Selected)
-                    ShowRows(rows);
-            });
+            .Then(
+                rows =>
+                {
+                    if (board == Selected)
+                        ShowRows(rows);
+                },
+                _ =>
+                {
+                    if (board == Selected)
+                        ShowReadFailure();
+                }
+            );
+    }
+
+    // Without an answer there is nothing left to wait for.
+    void ShowReadFailure()
+    {
+        loadingPanel.Active = false;
+        windowsManager.Show<PopUpWindow, string>("generic_error");
     }
 
     void ShowRows(IEnumerable<LeaderboardPlayerEntry> rows)
@@ -102,11 +116,17 @@ public sealed class LeaderboardWindow : WindowWithArgs<IEnumerable<ILeaderboard>
 
     void SetFriendsOnly(bool friendsOnly)
     {
-        isCurrentlyFriendsOnly = friendsOnly;
+        // A link that was refused or cancelled leaves everyone listed, as the buttons still say.
         if (friendsOnly && App.Core.GetModule<IFacebookCloudAuthentication>() is { } facebook && !facebook.IsLinked())
-            facebook.LinkAccount().Done(_ => UpdateAllBoards());
+            facebook.LinkAccount().Done(_ => Choose());
         else
+            Choose();
+
+        void Choose()
+        {
+            isCurrentlyFriendsOnly = friendsOnly;
             UpdateAllBoards();
+        }
     }
 
     void UpdateAllBoards()

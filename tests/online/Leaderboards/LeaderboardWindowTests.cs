@@ -1,5 +1,6 @@
 using Corvane.Core;
 using Corvane.Utils.UI;
+using Corvane.Windows;
 
 namespace Wobby.Testing;
 
@@ -83,6 +84,35 @@ public sealed class LeaderboardWindowTests : IDisposable
         app.Tap("Everyone");
         app.Wait(0.2f);
         Assert.Equal(["Mira", "Otto", "Guest"], Names);
+    }
+
+    [Fact]
+    public void A_cancelled_link_leaves_everyone_listed()
+    {
+        app.Module<ScriptedSignIn>().Outcome = new() { Error = "cancelled" };
+        var window = Open(Boards);
+        app.Tap("Friends only");
+        app.Wait(0.2f);
+
+        app.Tap("Close");
+        app.WaitForWindows();
+        app.Finish(Boards.First().PostScore());
+        Open(Boards);
+        Assert.Equal(["Mira", "Otto", "Guest"], Names);
+        Assert.True(window.friendsOnlyLeaderboardButton.SceneObject.Active);
+    }
+
+    [Fact]
+    public void A_read_that_fails_ends_the_loading_and_says_so()
+    {
+        Backend.Line.Fail(nameof(GetLeaderboard), BackendErrorCode.ServiceUnavailable);
+        var window = Open(Boards);
+        app.Wait(0.2f);
+
+        Assert.False(window.loadingPanel.Active);
+        Assert.Empty(Names);
+        Assert.True(app.IsShowing<PopUpWindow>());
+        Assert.All(app.TakeErrors(), line => Assert.StartsWith("PLAYFAB: Cannot get leaderboard: ", line));
     }
 
     [Fact]
