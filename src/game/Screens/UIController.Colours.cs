@@ -59,7 +59,7 @@ public sealed partial class UIController
     void WriteTopBar()
     {
         topBarShows = (Game.maxLevel, Game.gemsCount);
-        TextOf(defaultCanvas.Child("Level Container")).Text = $"LEVEL {Game.maxLevel + 1}";
+        TextOf(defaultCanvas.Child("Level Container")).Text = LevelCaption;
         TextOf(defaultCanvas.Child("Gem Container")).Text = Game.gemsCount.ToString();
     }
 

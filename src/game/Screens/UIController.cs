@@ -26,6 +26,12 @@ public sealed partial class UIController : GameScreen
     public Label gemsText = null!;
     public Label levelsText = null!;
 
+    // Once every level is done they come in random order, so the caption counts the levels completed.
+    string LevelCaption =>
+        Game.GetCurrentLevelType() == Level.LevelType.GEM_RUSH
+            ? WordTable.Get("default.gem_rush")
+            : $"{WordTable.Get("default.level")} {Game.maxLevel + 1}";
+
     // The reward client is still starting when the first start screen shows, and its icon comes once it is ready.
     public void Init() => Zentari.OnInitialize += ShowRewardServiceIcon;
 
@@ -66,12 +72,7 @@ public sealed partial class UIController : GameScreen
 
     public void WinGame() => StartRoutine(FinishGameCoroutine());
 
-    // Once every level is done they come in random order, so the caption counts the levels completed.
-    public void SetLevel() =>
-        levelsText.Text =
-            Game.GetCurrentLevelType() == Level.LevelType.GEM_RUSH
-                ? WordTable.Get("default.gem_rush")
-                : $"{WordTable.Get("default.level")} {Game.maxLevel + 1}";
+    public void SetLevel() => levelsText.Text = LevelCaption;
 
     public void AddGems() => gemsText.Text = Game.gemsCount.ToString();
 

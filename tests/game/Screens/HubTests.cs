@@ -24,9 +24,17 @@ public class HubTests
     }
 
     [Fact]
-    public void A_gem_rush_shows_its_counter_in_place_of_the_bars()
+    public void A_gem_rush_shows_its_counter_in_place_of_the_bars_and_says_what_it_is()
     {
-        using var game = Playtest.Start(Levels.Of(Levels.Gems, Levels.Straight, Levels.Straight).AsGemRush());
+        using var game = Playtest.Start(
+            Levels.Short,
+            Levels.Of(Levels.Gems, Levels.Straight, Levels.Straight).AsGemRush(),
+            Levels.Short
+        );
+        game.FinishLevel();
+        game.WaitForResult();
+        game.TakeNextLevel();
+        Assert.True(game.Shows("GEM RUSH") && !game.Shows("LEVEL 2"));
 
         game.RunTo(3);
 

@@ -11,6 +11,10 @@ public class BaitTests
         var bait = game.Controller.baitController;
         game.StartRun();
 
+        // It starts behind the block, which would catch it by accident if it waited to run.
+        game.Wait(0.2f);
+        Assert.True(bait.isMoving);
+
         game.WaitUntil(() => bait.SceneObject.Position.X >= 30);
         Assert.Equal(0.5f, bait.SceneObject.Position.Y, 0.03f);
         game.FinishLevel();
