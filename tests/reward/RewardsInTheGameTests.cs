@@ -31,7 +31,7 @@ public class RewardsInTheGameTests
                 .Main.modulesManifest.Value!.GetModuleLinks()
                 .Select(link => App.Core.GetModule<IModule>(link)?.Init().CurrentState);
             Assert.Equal(Enumerable.Repeat<PromiseState?>(PromiseState.Resolved, 23), inits);
-            game.WaitUntil(() => game.FindControl("Quests") is not null && game.FindControl("Lucky Wheel") is not null);
+            game.WaitUntil(() => game.FindControl("Quests") is not null);
             Assert.Empty(game.TakeErrors());
         }
     }

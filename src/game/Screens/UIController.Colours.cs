@@ -1,5 +1,3 @@
-using ZentariSDK;
-
 public sealed partial class UIController
 {
     const int GradientRows = 9;
@@ -43,11 +41,7 @@ public sealed partial class UIController
         uiBackgroundImage.Texture = backgroundTexture;
     }
 
-    protected override void OnDestroyed()
-    {
-        Zentari.OnInitialize -= ShowRewardServiceIcon;
-        backgroundTexture.Destroy();
-    }
+    protected override void OnDestroyed() => backgroundTexture.Destroy();
 
     void Recolour(SceneObject button)
     {

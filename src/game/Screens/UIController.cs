@@ -32,8 +32,7 @@ public sealed partial class UIController : GameScreen
             ? WordTable.Get("default.gem_rush")
             : $"{WordTable.Get("default.level")} {Game.maxLevel + 1}";
 
-    // The reward client is still starting when the first start screen shows, and its icon comes once it is ready.
-    public void Init() => Zentari.OnInitialize += ShowRewardServiceIcon;
+    public void Init() { }
 
     /// <summary>Shows the start screen.</summary>
     public void StartGame()
@@ -43,12 +42,6 @@ public sealed partial class UIController : GameScreen
         gameCanvas.SceneObject.Active = settingsCanvas.Active = shopCanvas.Active = false;
         startController.StartGame();
         if (Zentari.Initialized)
-            rewardServiceIcon.Active = true;
-    }
-
-    void ShowRewardServiceIcon()
-    {
-        if (startCanvas.Interactable)
             rewardServiceIcon.Active = true;
     }
 
