@@ -17,11 +17,16 @@ public sealed class TroubleTests
         AssertRefuses(computer.Start(), "OpenGL");
     }
 
-    [Fact]
-    public void With_no_audio_device_it_plays_silent()
+    // With no driver at all, and with a sound library that knows of no card and would say so at length.
+    [Theory]
+    [InlineData("none")]
+    [InlineData("alsa")]
+    public void With_no_audio_device_it_plays_silent(string driver)
     {
         using var computer = new Computer("Showroom");
-        computer.Variables["ALSOFT_DRIVERS"] = "none";
+        var noCards = Path.Combine(computer.Home, "asound.conf");
+        File.WriteAllBytes(noCards, []);
+        (computer.Variables["ALSOFT_DRIVERS"], computer.Variables["ALSA_CONFIG_PATH"]) = (driver, noCards);
         var app = computer.Launch();
 
         app.Click(Showroom.CountButton, times: 2);
@@ -29,8 +34,7 @@ public sealed class TroubleTests
         app.Signal("TERM");
 
         Assert.Equal(0, app.WaitForExit());
-        Assert.Single(app.Complaints, line => line.Contains("no audio device"));
-        Assert.Empty(app.Errors);
+        Assert.Contains("no audio device", Assert.Single(app.Complaints));
     }
 
     // Missing and unreadable at a component's wake-up; cut short, so that it fails only when it is first drawn.

@@ -60,6 +60,7 @@ sealed class Speakers : IAudio, IDisposable
     {
         try
         {
+            Alsa.Hush();
             SoundEffect.Initialize();
             return true;
         }
