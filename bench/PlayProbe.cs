@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Wobby.Content;
+using Wobby.Desktop;
+
+namespace Wobby.Bench;
+
+/// <summary>
+/// The game in a window of its own, with the frame cap off, on the busiest level, which the autopilot plays to its end
+/// twice: once as it comes after the launch, and once more for steady running. It prints <see cref="FirstFrame"/> once
+/// the first frame is shown, and a <see cref="Report"/> once both runs are over.
+/// </summary>
+sealed class PlayProbe
+{
+    public const string Role = "play";
+    public const string FirstFrame = "first frame";
+
+    /// <summary>Long enough for the result screen to have come up.</summary>
+    const double ResultSeconds = 3;
+
+    readonly List<Run> runs = [];
+    Autopilot? pilot;
+    long lastFrame;
+    long allocatedBefore;
+    double endedAt = double.NaN;
+    int fullCollectionsBefore;
+
+    /// <param name="Runs">The first run, and the steady one.</param>
+    public sealed record Report(int Level, int Width, int Height, List<Run> Runs, long PeakKilobytes);
+
+    /// <summary>One run of the level, from the first drag to its end.</summary>
+    /// <param name="Bytes">Allocated by the frames, on the engine's thread.</param>
+    public sealed record Run(string End, List<double> Milliseconds, long Bytes, int FullCollections)
+    {
+        public double BytesPerFrame => (double)Bytes / Math.Max(1, Milliseconds.Count);
+    }
+
+    public static int Play()
+    {
+        var data = Directory.CreateTempSubdirectory("wobby-bench-");
+        try
+        {
+            return DesktopApp.Run(
+                WobbyGame.Product with
+                {
+                    Prepare = Prepare,
+                },
+                new()
+                {
+                    Icon = () => Art.Block,
+                    DataFolder = data.FullName,
+                    CapsFrameRate = false,
+                    AfterFrame = new PlayProbe().AfterFrame,
+                }
+            );
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    static void Prepare()
+    {
+        AdvertVerbs.SkipPrivacyWindow();
+        var level = Busiest.Level(ResourceStore.Require<LevelDatabase>("LevelDatabase"));
+        PreferenceStore.SetInt("Level", level);
+        PreferenceStore.SetInt("MaxLevel", level);
+    }
+
+    void AfterFrame()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        var game = GameController.instance;
+        if (lastFrame == 0)
+            Console.WriteLine(FirstFrame);
+
+        if (pilot is null)
+        {
+            if (Autopilot.CanStart)
+                pilot = new();
+        }
+        else if (game.gameStage == GameStage.GAME)
+        {
+            if (runs.Count == 0 || !double.IsNaN(endedAt))
+            {
+                runs.Add(new("", new(capacity: 1 << 16), 0, 0));
+                (endedAt, fullCollectionsBefore) = (double.NaN, GC.CollectionCount(2));
+            }
+            else
+            {
+                runs[^1].Milliseconds.Add(Stopwatch.GetElapsedTime(lastFrame, now).TotalMilliseconds);
+                runs[^1] = runs[^1] with { Bytes = runs[^1].Bytes + allocated };
+            }
+            pilot.Steer();
+        }
+        else if (runs.Count > 0 && double.IsNaN(endedAt))
+        {
+            endedAt = Time.RealTime;
+            pilot.LetGo();
+            runs[^1] = runs[^1] with
+            {
+                End = $"{game.gameStage}",
+                FullCollections = GC.CollectionCount(2) - fullCollectionsBefore,
+            };
+        }
+        else if (runs.Count == 1 && Time.RealTime > endedAt + ResultSeconds)
+        {
+            game.NextLevel(replay: true);
+            pilot = null;
+        }
+        else if (runs.Count == 2 && !Runtime.QuitRequested)
+        {
+            var report = new Report(
+                game.currentLevel + 1,
+                (int)Screen.Size.X,
+                (int)Screen.Size.Y,
+                runs,
+                PeakMemory.Kilobytes
+            );
+            Console.WriteLine(JsonSerializer.Serialize(report));
+            Device.Quit();
+        }
+
+        // What the probe and the autopilot allocate is left out.
+        lastFrame = now;
+        allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+    }
+}
