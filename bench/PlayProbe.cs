@@ -18,11 +18,15 @@ sealed class PlayProbe
     /// <summary>Long enough for the result screen to have come up.</summary>
     const double ResultSeconds = 3;
 
+    /// <summary>A player looks at a level for a moment before the first drag.</summary>
+    const double LookingSeconds = 3;
+
     readonly List<Run> runs = [];
     Autopilot? pilot;
     long lastFrame;
     long allocatedBefore;
     double endedAt = double.NaN;
+    double reachableSince = double.NaN;
     int fullCollectionsBefore;
 
     /// <param name="Runs">The first run, and the steady one.</param>
@@ -78,7 +82,11 @@ sealed class PlayProbe
 
         if (pilot is null)
         {
-            if (Autopilot.CanStart)
+            if (!Autopilot.CanStart)
+                reachableSince = double.NaN;
+            else if (double.IsNaN(reachableSince))
+                reachableSince = Time.RealTime;
+            else if (Time.RealTime > reachableSince + LookingSeconds)
                 pilot = new();
         }
         else if (game.gameStage == GameStage.GAME)
