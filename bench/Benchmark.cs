@@ -44,8 +44,8 @@ static class Benchmark
         Console.WriteLine(
             $"""
 
-            Level {game.Level} in a window of {game.Width} × {game.Height}, played to its {first.End} and again to its {steady.End}: {first.Milliseconds.Count} and {steady.Milliseconds.Count} frames.
-            The first run: median {Ms(Median(first.Milliseconds))}, slowest 1 % {Ms(
+            Levels {game.Level - 1} and {game.Level} in a window of {game.Width} × {game.Height}, played to their {first.End} and {steady.End}: {first.Milliseconds.Count} and {steady.Milliseconds.Count} frames.
+            The first, after the launch: median {Ms(Median(first.Milliseconds))}, slowest 1 % {Ms(
                 Percentile(first.Milliseconds, 0.99)
             )}, {first.BytesPerFrame:0} B a frame. The figures below are of the second.
             The floor drew {floor.milliseconds.Count} frames with {floor.samples} samples a pixel. The {ManyLevels} levels took {longRunSeconds:0} s.

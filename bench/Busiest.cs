@@ -2,10 +2,10 @@ namespace Wobby.Bench;
 
 static class Busiest
 {
-    /// <summary>The index of the shipped level with the most cubes in its walls.</summary>
+    /// <summary>The index of the shipped level with the most cubes in its walls, after the first.</summary>
     public static int Level(LevelDatabase levels) =>
         Enumerable
-            .Range(0, levels.levels.Length)
+            .Range(1, levels.levels.Length - 1)
             .MaxBy(index =>
                 levels
                     .levels[index]

@@ -5,9 +5,6 @@ namespace Wobby.Bench;
 /// <summary>The shipped levels, one after another, headless, played well by the autopilot.</summary>
 static class LongRun
 {
-    /// <summary>Ways out of whatever the game shows between levels, such as an advert or a question.</summary>
-    static readonly string[] WaysOut = ["Close Advert", "Close Offer Wall", "Not now", "Close", "Okay", "Next"];
-
     const int ShopEvery = 3;
 
     /// <summary>What the process holds between two levels, after a full collection.</summary>
@@ -71,7 +68,7 @@ static class LongRun
             {
                 if (Autopilot.CanStart)
                     return true;
-                if (WaysOut.Select(game.FindControl).FirstOrDefault(control => control is not null) is { } wayOut)
+                if (WayOut.Find() is { } wayOut)
                     game.Tap(wayOut);
                 return false;
             },

@@ -6,16 +6,16 @@ using Wobby.Desktop;
 namespace Wobby.Bench;
 
 /// <summary>
-/// The game in a window of its own, with the frame cap off, on the busiest level, which the autopilot plays to its end
-/// twice: once as it comes after the launch, and once more for steady running. It prints <see cref="FirstFrame"/> once
-/// the first frame is shown, and a <see cref="Report"/> once both runs are over.
+/// The game in a window of its own, with the frame cap off. The autopilot plays the level before the busiest one to its
+/// end as it comes after the launch, takes the next level, and plays the busiest one in steady running. It prints
+/// <see cref="FirstFrame"/> once the first frame is shown, and a <see cref="Report"/> once both runs are over.
 /// </summary>
 sealed class PlayProbe
 {
     public const string Role = "play";
     public const string FirstFrame = "first frame";
 
-    /// <summary>Long enough for the result screen to have come up.</summary>
+    /// <summary>Long enough for the result screen, or anything else, to have come up.</summary>
     const double ResultSeconds = 3;
 
     /// <summary>A player looks at a level for a moment before the first drag.</summary>
@@ -25,11 +25,12 @@ sealed class PlayProbe
     Autopilot? pilot;
     long lastFrame;
     long allocatedBefore;
-    double endedAt = double.NaN;
+    bool isRunning;
+    double endedAt;
     double reachableSince = double.NaN;
     int fullCollectionsBefore;
 
-    /// <param name="Runs">The first run, and the steady one.</param>
+    /// <param name="Runs">The first run, and the steady one on the busiest level.</param>
     public sealed record Report(int Level, int Width, int Height, List<Run> Runs, long PeakKilobytes);
 
     /// <summary>One run of the level, from the first drag to its end.</summary>
@@ -68,8 +69,8 @@ sealed class PlayProbe
     {
         AdvertVerbs.SkipPrivacyWindow();
         var level = Busiest.Level(ResourceStore.Require<LevelDatabase>("LevelDatabase"));
-        PreferenceStore.SetInt("Level", level);
-        PreferenceStore.SetInt("MaxLevel", level);
+        PreferenceStore.SetInt("Level", level - 1);
+        PreferenceStore.SetInt("MaxLevel", level - 1);
     }
 
     void AfterFrame()
@@ -80,21 +81,12 @@ sealed class PlayProbe
         if (lastFrame == 0)
             Console.WriteLine(FirstFrame);
 
-        if (pilot is null)
+        if (pilot is not null && game.gameStage == GameStage.GAME)
         {
-            if (!Autopilot.CanStart)
-                reachableSince = double.NaN;
-            else if (double.IsNaN(reachableSince))
-                reachableSince = Time.RealTime;
-            else if (Time.RealTime > reachableSince + LookingSeconds)
-                pilot = new();
-        }
-        else if (game.gameStage == GameStage.GAME)
-        {
-            if (runs.Count == 0 || !double.IsNaN(endedAt))
+            if (!isRunning)
             {
                 runs.Add(new("", new(capacity: 1 << 16), 0, 0));
-                (endedAt, fullCollectionsBefore) = (double.NaN, GC.CollectionCount(2));
+                (isRunning, fullCollectionsBefore) = (true, GC.CollectionCount(2));
             }
             else
             {
@@ -103,36 +95,55 @@ sealed class PlayProbe
             }
             pilot.Steer();
         }
-        else if (runs.Count > 0 && double.IsNaN(endedAt))
+        else if (isRunning)
         {
-            endedAt = Time.RealTime;
-            pilot.LetGo();
             runs[^1] = runs[^1] with
             {
                 End = $"{game.gameStage}",
                 FullCollections = GC.CollectionCount(2) - fullCollectionsBefore,
             };
+            pilot!.LetGo();
+            (pilot, isRunning, endedAt) = (null, false, Time.RealTime);
+            if (runs.Count == 2)
+                Finish(game);
         }
-        else if (runs.Count == 1 && Time.RealTime > endedAt + ResultSeconds)
-        {
-            game.NextLevel(replay: true);
-            pilot = null;
-        }
-        else if (runs.Count == 2 && !Runtime.QuitRequested)
-        {
-            var report = new Report(
-                game.currentLevel + 1,
-                (int)Screen.Size.X,
-                (int)Screen.Size.Y,
-                runs,
-                PeakMemory.Kilobytes
-            );
-            Console.WriteLine(JsonSerializer.Serialize(report));
-            Device.Quit();
-        }
+        else if (pilot is null && !Runtime.QuitRequested)
+            GetToRun();
 
         // What the probe and the autopilot allocate is left out.
         lastFrame = now;
         allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    /// <summary>Waits for the start screen, getting past whatever lies before it, and looks at the level for a moment.</summary>
+    void GetToRun()
+    {
+        if (!Autopilot.CanStart)
+            reachableSince = double.NaN;
+        else if (double.IsNaN(reachableSince))
+            reachableSince = Time.RealTime;
+        else if (Time.RealTime > reachableSince + LookingSeconds)
+            (pilot, reachableSince) = (new(), double.NaN);
+
+        if (double.IsNaN(reachableSince) && Time.RealTime > endedAt + ResultSeconds && WayOut.Find() is { } wayOut)
+        {
+            var middle = wayOut.Rect!.ScreenBounds.Center;
+            Input.ReportPointerDown(middle);
+            Input.ReportPointerUp(middle);
+            endedAt = Time.RealTime;
+        }
+    }
+
+    void Finish(GameController game)
+    {
+        var report = new Report(
+            game.currentLevel + 1,
+            (int)Screen.Size.X,
+            (int)Screen.Size.Y,
+            runs,
+            PeakMemory.Kilobytes
+        );
+        Console.WriteLine(JsonSerializer.Serialize(report));
+        Device.Quit();
     }
 }
