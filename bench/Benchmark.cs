@@ -52,7 +52,7 @@ static class Benchmark
 
             """
         );
-        Row("Figure", "Floor", "Target", "Result", "");
+        Row("Figure", "Floor", "Target", "Result");
         Row("Median frame", Ms(floorMedian), $"≤ {Ms(2 * floorMedian)}", Ms(gameMedian), gameMedian <= 2 * floorMedian);
         var slowest = Percentile(steady.Milliseconds, 0.99);
         Row(
@@ -73,34 +73,25 @@ static class Benchmark
         Row("Allocation a frame, steady", "", "≤ 256 B", $"{steady.BytesPerFrame:0} B", steady.BytesPerFrame <= 256);
         var collections = first.FullCollections + steady.FullCollections;
         Row("Full collections in the two runs", "", "0", $"{collections}", collections == 0);
-        Row(
-            $"Managed memory, {FewLevels} → {ManyLevels} levels",
-            "",
-            "≤ + 5 %",
-            $"{Mb(before.ManagedBytes / 1024.0)} → {Mb(after.ManagedBytes / 1024.0)}",
-            after.ManagedBytes <= 1.05 * before.ManagedBytes
-        );
-        Row(
-            $"Scene objects, {FewLevels} → {ManyLevels} levels",
-            "",
-            "≤ + 5 %",
-            $"{before.SceneObjects} → {after.SceneObjects}",
-            after.SceneObjects <= 1.05 * before.SceneObjects
-        );
-        Row(
-            $"Textures, {FewLevels} → {ManyLevels} levels",
-            "",
-            "≤ + 5 %",
-            $"{before.Textures} → {after.Textures}",
-            after.Textures <= 1.05 * before.Textures
-        );
+        Held("Managed memory", holdings => holdings.ManagedBytes / 1024.0, Mb);
+        Held("Scene objects", holdings => holdings.SceneObjects, count => $"{count}");
+        Held("Textures", holdings => holdings.Textures, count => $"{count}");
         Row("Headless play", "", "≥ 100 × real time", $"{speed:0} ×", speed >= 100);
         return 0;
+
+        void Held(string figure, Func<LongRun.Holdings, double> of, Func<double, string> show) =>
+            Row(
+                $"{figure}, {FewLevels} → {ManyLevels} levels",
+                "",
+                "≤ + 5 %",
+                $"{show(of(before))} → {show(of(after))}",
+                of(after) <= 1.05 * of(before)
+            );
     }
 
-    static void Row(string figure, string floor, string target, string result, object met) =>
+    static void Row(string figure, string floor, string target, string result, bool? met = null) =>
         Console.WriteLine(
-            $"{figure, -36} {floor, 10} {target, 20} {result, 18}  {met switch { true => "met", false => "MISSED", _ => "" }}"
+            $"{figure, -36} {floor, 10} {target, 20} {result, 18}  {met switch { true => "met", false => "MISSED", null => "" }}"
         );
 
     static double Median(List<double> values) => Percentile(values, 0.5);
