@@ -83,7 +83,10 @@ public class HeadlessRun : IDisposable
     public bool Shows(string text) => VisibleLabels.Any(label => Reads(label, text));
 
     /// <summary>The control with that caption or object name that a tap would reach now, if there is one.</summary>
-    public SceneObject? FindControl(string captionOrName) =>
+    public SceneObject? FindControl(string captionOrName) => FindReachable(captionOrName);
+
+    /// <inheritdoc cref="FindControl"/>
+    public static SceneObject? FindReachable(string captionOrName) =>
         Scene
             .Objects.Where(node => node is { ActiveInScene: true, Rect: not null })
             .Where(node =>

@@ -4,8 +4,8 @@ using static Level.BlockType;
 namespace Wobby.Testing;
 
 /// <summary>
-/// A faultless player for one level. It knows the track, but works the game as anyone must: it keeps a finger on the
-/// screen and drags it up and down, no faster than a hand can.
+/// A faultless player for one level, on any host. It knows the track, but works the game as anyone must: it keeps a
+/// finger on the screen and drags it up and down, no faster than a hand can.
 /// </summary>
 public sealed class Autopilot
 {
@@ -21,42 +21,53 @@ public sealed class Autopilot
     static readonly Hole OnRails = new(1.15f, Playtest.Widest);
     static readonly Vector2 Nudge = new(20, 0);
 
-    readonly Playtest game;
+    readonly Playtest? game;
 
     /// <summary>How far along the track each block ends.</summary>
     readonly List<float> ends = [];
 
     readonly List<Demand> demands = [];
+    Vector2 finger;
 
     /// <summary>Starts the run, unless it is under way already, and puts the finger down.</summary>
     public Autopilot(Playtest game)
     {
         this.game = game;
-        foreach (var block in game.Controller.levelDatabase.levels[game.Controller.currentLevel].blocks)
-            Study(block);
-        demands.Sort((a, b) => a.From.CompareTo(b.From));
-
         game.StartRun();
-        game.PointerDown(Screen.Size / 2);
-        game.MovePointer(Nudge);
+        TakeOver();
     }
+
+    /// <summary>
+    /// Puts the finger down in the game that is running. On the start screen, once the play area is within reach, that
+    /// starts the run.
+    /// </summary>
+    public Autopilot() => TakeOver();
+
+    /// <summary>Whether the play area of the start screen would take a finger now.</summary>
+    public static bool CanStart =>
+        GameController.instance is { gameStage: GameStage.START }
+        && Canvas.HitTest(Screen.Size / 2)?.Get<MouseDragHandler>() is not null;
 
     /// <summary>Whether the block has touched a wall at any time.</summary>
     public bool HasHitWall { get; private set; }
+
+    static GameController Controller => GameController.instance;
+    static PlayerController Player => Controller.playerController;
+    static float Width => Player.SceneObject.LocalScale.X;
 
     /// <summary>Plays to the finish or to a fall, and lets go.</summary>
     public void Play()
     {
         PlayUntil(() => false);
-        game.PointerUp();
+        LetGo();
     }
 
     /// <summary>Plays until the condition holds or the run is over. The finger stays down, ready to go on.</summary>
     public void PlayUntil(Func<bool> condition) =>
-        game.WaitUntil(
+        (game ?? throw new InvalidOperationException("Only a playtest runs its own frames.")).WaitUntil(
             () =>
             {
-                var isDone = game.Stage != GameStage.GAME || condition();
+                var isDone = Controller.gameStage != GameStage.GAME || condition();
                 if (!isDone)
                     Steer();
                 return isDone;
@@ -65,22 +76,38 @@ public sealed class Autopilot
             "the end of the run"
         );
 
+    public void LetGo() => Input.ReportPointerUp(finger);
+
     /// <summary>Moves the finger as far as it can go in one frame.</summary>
     public void Steer()
     {
-        var player = game.Player;
+        var player = Player;
         HasHitWall |= player.hittingObstacle;
 
-        var way = ends[player.currentBlock] - Vector3.Distance(game.Position, player.currentBlockEndPoint);
+        var way =
+            ends[player.currentBlock] - Vector3.Distance(player.SceneObject.Position, player.currentBlockEndPoint);
         while (demands.Count > 0 && (demands[0].To < way || IsTooRisky(demands[0], player.currentSpeed)))
             demands.RemoveAt(0);
         if (demands is not [var next, ..])
             return;
 
-        var most = WidthPerSecond * game.FrameSeconds;
-        var width = Math.Clamp(next.Width, game.Width - most, game.Width + most);
-        game.MovePointer(Vector2.UnitY * game.DragFor(width));
+        var most = WidthPerSecond * (game?.FrameSeconds ?? Time.RealDelta);
+        var width = Math.Clamp(next.Width, Width - most, Width + most);
+        Move(Vector2.UnitY * Playtest.DragFor(width));
     }
+
+    void TakeOver()
+    {
+        foreach (var block in Controller.levelDatabase.levels[Controller.currentLevel].blocks)
+            Study(block);
+        demands.Sort((a, b) => a.From.CompareTo(b.From));
+
+        Input.ReportPointerDown(finger = Screen.Size / 2);
+        Move(Nudge);
+    }
+
+    /// <param name="by">Canvas units, y up.</param>
+    void Move(Vector2 by) => Input.ReportPointerMove(finger += by * Screen.Scale);
 
     /// <summary>Whether going for these gems would leave no time to get in shape for the next wall or rails.</summary>
     bool IsTooRisky(Demand gems, float speed) =>

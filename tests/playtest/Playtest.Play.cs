@@ -53,7 +53,11 @@ public sealed partial class Playtest
     }
 
     /// <summary>The drag, in canvas units upwards, that gives the block a width.</summary>
-    public float DragFor(float width) => (Width - width) * Player.scalingSpeed / MouseDragHandler.Sensitivity;
+    public static float DragFor(float width)
+    {
+        var player = GameController.instance.playerController;
+        return (player.SceneObject.LocalScale.X - width) * player.scalingSpeed / MouseDragHandler.Sensitivity;
+    }
 
     /// <summary>Drags until the block is so wide.</summary>
     public void Reshape(float width, float seconds = 0.2f)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using StbImageSharp;
 
@@ -9,10 +10,20 @@ namespace Wobby.Engine;
 /// </summary>
 public sealed class Texture : Asset
 {
+    /// <summary>Holds none of them: a texture leaves it when it is collected.</summary>
+    static readonly ConditionalWeakTable<Texture, object?> made = [];
+
     byte[]? image;
     byte[]? pixels;
 
-    public Texture(int width, int height) => (Width, Height) = (width, height);
+    public Texture(int width, int height)
+    {
+        (Width, Height) = (width, height);
+        made.Add(this, null);
+    }
+
+    /// <summary>The textures that are neither destroyed nor collected yet: one that is still counted after a full collection is held by something.</summary>
+    public static int Living => made.Count(entry => !entry.Key.IsDestroyed);
 
     public int Width { get; }
     public int Height { get; }

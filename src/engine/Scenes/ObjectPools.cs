@@ -26,6 +26,18 @@ public static class ObjectPools
         return item;
     }
 
+    /// <summary>Makes one more object for the pool's store, unless it holds so many already or has reached its limit.</summary>
+    /// <returns>Whether it made one.</returns>
+    public static bool Stock(string name, int count)
+    {
+        if (!pools.TryGetValue(name, out var pool) || pool.Free.Count >= count || pool.Total == pool.Limit)
+            return false;
+        var item = pool.Make();
+        item.SetParent(pool.Container);
+        pool.Shelve(item);
+        return true;
+    }
+
     /// <summary>Deactivates an object taken from the pool and puts it back under the pool's own container.</summary>
     public static void Return(string name, SceneObject item)
     {
@@ -51,6 +63,7 @@ public static class ObjectPools
     {
         public Stack<SceneObject> Free { get; } = new();
         public List<SceneObject> Taken { get; } = [];
+        public int Total => Free.Count + Taken.Count;
 
         public void Shelve(SceneObject item)
         {

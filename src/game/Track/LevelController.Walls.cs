@@ -2,6 +2,9 @@ public sealed partial class LevelController
 {
     const int NoBlock = -1;
 
+    /// <summary>The most detailed walls of one kind that are ever out at once: the next one, and those still vanishing.</summary>
+    const int DetailedWallsAtOnce = 3;
+
     /// <summary>Where the detailed wall stands, or last stood.</summary>
     public Vector3 nextObstaclePosition;
 
@@ -55,6 +58,31 @@ public sealed partial class LevelController
     {
         if (NextWall is not null && nextObstacleBlockIndex < blockIndex)
             SwapObstacle(blockIndex);
+    }
+
+    /// <summary>
+    /// Makes, one a frame, the walls that the run will take from the pools: a detailed twin and a ghost for the walls of
+    /// each kind. Made in mid-run, they would cost the frame of a wall and leave garbage for a full collection.
+    /// </summary>
+    IEnumerator<Wait> StockWalls()
+    {
+        var kinds = level
+            .blocks.Select((block, index) => (Wall: GetObstacle(index), Count: block.ammountOfObstacles))
+            .Where(kind => kind.Wall is not null)
+            .GroupBy(kind => kind.Wall!, kind => kind.Count);
+        foreach (var kind in kinds)
+        {
+            var walls = kind.Sum();
+            while (ObjectPools.Stock(PoolNames.DetailedWall(kind.Key), Math.Min(walls, DetailedWallsAtOnce)))
+                yield return Wait.NextFrame;
+            while (ObjectPools.Stock(PoolNames.PlainWall(kind.Key), walls))
+                yield return Wait.NextFrame;
+        }
+
+        // Whatever the launch and the building left behind goes now, while the block waits, and not in a full
+        // collection in mid-run.
+        if (GameController.instance.gameStage == GameStage.START)
+            GC.Collect();
     }
 
     static DetailedWall Swap(SceneObject plain, Obstacle obstacle)

@@ -50,7 +50,11 @@ public sealed partial class LevelController : Component
         (nextObstacleBlockIndex, NextWall) = (NoBlock, null);
     }
 
-    public void VisualizeLevel() => visualizer?.VisualizeLevel(level, levelContainer, editor: false);
+    public void VisualizeLevel()
+    {
+        visualizer?.VisualizeLevel(level, levelContainer, editor: false);
+        StartRoutine(StockWalls());
+    }
 
     public bool HasBlock(int index) => index < level.blocks.Length;
 

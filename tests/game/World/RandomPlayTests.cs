@@ -39,7 +39,7 @@ public class RandomPlayTests
         {
             if (random.NextSingle() < 3 * game.FrameSeconds)
                 target = float.Lerp(Playtest.Narrowest, Playtest.Widest, MathF.Sqrt(random.NextSingle()));
-            game.MovePointer(new(20, game.DragFor(target) * random.NextSingle()));
+            game.MovePointer(new(20, Playtest.DragFor(target) * random.NextSingle()));
             game.Frames();
 
             wasNarrow = game.Width < 1.01f || (wasNarrow && game.Player.currentBlock == block);

@@ -19,6 +19,20 @@ public class WallTests
     }
 
     [Fact]
+    public void Every_wall_that_a_run_takes_is_made_while_the_block_waits_at_the_start()
+    {
+        using var game = Playtest.Start(WithCatch);
+        var names = game.Controller.levelDatabase.obstacles.Select(wall => wall.name).ToHashSet();
+        game.Wait(1);
+        var made = Scene.Objects.Count(node => names.Contains(node.Name));
+
+        game.FinishLevel();
+
+        Assert.True(game.Controller.catchedBait);
+        Assert.Equal(made, Scene.Objects.Count(node => names.Contains(node.Name)));
+    }
+
+    [Fact]
     public void A_hit_costs_the_turbo_and_knocks_the_block_back_and_the_next_wall_counts_again()
     {
         using var game = Playtest.Start(Of(Walls(Wall.Roomy), Walls(Wall.Slot), Walls(Wall.Roomy)));

@@ -169,7 +169,7 @@ sealed class MonkeySession : IDisposable
             pilot.Steer();
             Frame();
         }
-        game.PointerUp();
+        pilot.LetGo();
     }
 
     void Minimise()

@@ -18,9 +18,11 @@ sealed class DeviceMesh : IDisposable
     {
         Number = number;
         Vertices = new(device, Layout, mesh.Vertices.Count, BufferUsage.WriteOnly);
-        Vertices.SetData(mesh.Vertices.ToArray());
+
+        // A mesh never changes, so the device can read its own arrays rather than copies of them.
+        Vertices.SetData(mesh.Vertices as Vertex[] ?? [.. mesh.Vertices]);
         Indices = new(device, IndexElementSize.ThirtyTwoBits, mesh.Indices.Count, BufferUsage.WriteOnly);
-        Indices.SetData(mesh.Indices.ToArray());
+        Indices.SetData(mesh.Indices as int[] ?? [.. mesh.Indices]);
     }
 
     /// <summary>Sorting by it brings the copies of one mesh together.</summary>
