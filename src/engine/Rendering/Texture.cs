@@ -66,6 +66,9 @@ public sealed class Texture : Asset
     /// <summary>For the host, which must not change the pixels. A decoded file is not kept in memory a second time.</summary>
     public Picture ReadPixels() => new(Width, Height, pixels ?? Decode());
 
+    /// <summary>Whether <see cref="ReadPixels"/> decodes the file afresh, so that the host may change what it gets.</summary>
+    public bool ReadsAfresh => pixels is null;
+
     public override void Destroy()
     {
         base.Destroy();

@@ -35,7 +35,7 @@ sealed class TextureCache : IDisposable
         }
         if (copy.Revision != texture.Revision && copy.Picture is not RenderTarget2D)
         {
-            Upload(texture.ReadPixels(), copy.Picture);
+            Upload(texture.ReadsAfresh, texture.ReadPixels(), copy.Picture);
             copy.Revision = texture.Revision;
         }
         return copy.Picture;
@@ -66,10 +66,13 @@ sealed class TextureCache : IDisposable
         white.Dispose();
     }
 
-    static void Upload(Picture source, Texture2D target)
+    /// <param name="isOwn">Whether the pixels are a fresh copy, which can be weighed in place.</param>
+    static void Upload(bool isOwn, Picture source, Texture2D target)
     {
         var (width, height) = (source.Width, source.Height);
-        var texels = ArrayPool<byte>.Shared.Rent(source.Pixels.Length);
+
+        // The shared pool would keep a buffer the size of the largest picture for good.
+        var texels = isOwn ? source.Pixels : ArrayPool<byte>.Shared.Rent(source.Pixels.Length);
         Texels.Premultiply(source.Pixels, texels);
         for (var level = 0; level < target.LevelCount; level++)
         {
@@ -77,7 +80,8 @@ sealed class TextureCache : IDisposable
                 (width, height) = Texels.Halve(texels, width, height);
             target.SetData(level, null, texels, 0, width * height * Texels.Channels);
         }
-        ArrayPool<byte>.Shared.Return(texels);
+        if (!isOwn)
+            ArrayPool<byte>.Shared.Return(texels);
     }
 
     sealed class Copy(Texture2D picture)
