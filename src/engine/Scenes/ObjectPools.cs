@@ -32,9 +32,7 @@ public static class ObjectPools
     {
         if (!pools.TryGetValue(name, out var pool) || pool.Free.Count >= count || pool.Total == pool.Limit)
             return false;
-        var item = pool.Make();
-        item.SetParent(pool.Container);
-        pool.Shelve(item);
+        pool.Shelve(pool.Make());
         return true;
     }
 

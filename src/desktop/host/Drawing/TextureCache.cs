@@ -35,7 +35,7 @@ sealed class TextureCache : IDisposable
         }
         if (copy.Revision != texture.Revision && copy.Picture is not RenderTarget2D)
         {
-            Upload(texture.ReadsAfresh, texture.ReadPixels(), copy.Picture);
+            Upload(texture, copy.Picture);
             copy.Revision = texture.Revision;
         }
         return copy.Picture;
@@ -66,12 +66,13 @@ sealed class TextureCache : IDisposable
         white.Dispose();
     }
 
-    /// <param name="isOwn">Whether the pixels are a fresh copy, which can be weighed in place.</param>
-    static void Upload(bool isOwn, Picture source, Texture2D target)
+    static void Upload(Texture texture, Texture2D target)
     {
+        // Pixels decoded afresh for this upload are weighed in place. The shared pool would keep a buffer the size of
+        // the largest picture for good.
+        var isOwn = texture.ReadsAfresh;
+        var source = texture.ReadPixels();
         var (width, height) = (source.Width, source.Height);
-
-        // The shared pool would keep a buffer the size of the largest picture for good.
         var texels = isOwn ? source.Pixels : ArrayPool<byte>.Shared.Rent(source.Pixels.Length);
         Texels.Premultiply(source.Pixels, texels);
         for (var level = 0; level < target.LevelCount; level++)
