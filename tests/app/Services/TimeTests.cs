@@ -57,9 +57,11 @@ public sealed class TimeTests : IDisposable
         Timer.WaitForMainThread().Done(() => throw new InvalidOperationException("broken"));
         var behind = Timer.WaitForMainThread();
 
-        run.Frames(2);
+        run.Frames();
+        var afterTheFirstFrame = behind.CurrentState;
+        run.Frames();
 
-        Assert.Equal(PromiseState.Resolved, behind.CurrentState);
+        Assert.Equal((PromiseState.Pending, PromiseState.Resolved), (afterTheFirstFrame, behind.CurrentState));
         Assert.Single(run.TakeErrors());
     }
 
