@@ -63,7 +63,8 @@ public sealed partial class ProgressTracker
 
     public void AutoSync()
     {
-        if (config.configSyncFrequencySeconds == 0 || IsDestroyed)
+        // The frequency comes from afar too, and a negative pause would make a pass of every other frame.
+        if (config.configSyncFrequencySeconds <= 0 || IsDestroyed)
             return;
         SyncConfig()
             .Done(() =>

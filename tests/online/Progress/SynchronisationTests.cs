@@ -121,13 +121,16 @@ public sealed class SynchronisationTests
         );
     }
 
-    [Fact]
-    public void The_loop_brings_new_items_and_ends_when_it_is_switched_off_from_afar()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void The_loop_brings_new_items_and_ends_when_it_is_switched_off_from_afar(int publishedFrequency)
     {
         var config = TrackerRun.Config();
         config.configSyncFrequencySeconds = 10;
         using var app = TrackerRun.Start(config);
         var published = TrackerRun.Config();
+        published.configSyncFrequencySeconds = publishedFrequency;
         published.quests.AddRange([
             new() { id = "auto", autoStart = true },
             new() { id = "manual" },
