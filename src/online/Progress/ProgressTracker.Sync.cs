@@ -26,11 +26,7 @@ public sealed partial class ProgressTracker
             .Always(() =>
             {
                 Index(config.quests, questConfigs, "Multiple quests with same id: ");
-                Index(
-                    config.achievements.Where(one => one.steps is not []),
-                    achievementConfigs,
-                    "Multiple achievement with same id: "
-                );
+                Index(config.achievements.Where(HasSteps), achievementConfigs, "Multiple achievement with same id: ");
                 synced.Resolve();
             });
         return synced;
@@ -101,6 +97,14 @@ public sealed partial class ProgressTracker
             if (!byId.TryAdd(item.id, item))
                 LogError(duplicateMessage + item.id);
         }
+    }
+
+    // A record starts at the first step, so an achievement without one cannot be tracked.
+    bool HasSteps(AchievementConfig achievement)
+    {
+        if (achievement.steps is [])
+            LogError("Achievement without steps: " + achievement.id);
+        return achievement.steps is not [];
     }
 
     void AddMissingRecords()

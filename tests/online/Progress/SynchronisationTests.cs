@@ -145,7 +145,13 @@ public sealed class SynchronisationTests
         Assert.Single(passes);
         Assert.Equal(["multiply", "auto"], app.ResultOf(app.Tracker.GetQuests()).Select(row => row.Data.id));
         Assert.Equal(["levels", "new"], app.ResultOf(app.Tracker.GetAchievements()).Select(row => row.Data.id));
-        Assert.EndsWith("Multiple quests with same id: auto", Assert.Single(app.TakeErrors()));
+        Assert.Equal(
+            [
+                $"{TrackerRun.Prefix}Multiple quests with same id: auto",
+                $"{TrackerRun.Prefix}Achievement without steps: stepless",
+            ],
+            app.TakeErrors()
+        );
         Assert.Single(config.quests);
     }
 
