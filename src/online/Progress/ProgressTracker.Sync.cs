@@ -9,7 +9,7 @@ public sealed partial class ProgressTracker
 {
     const float SecondsBetweenSyncs = 3;
 
-    /// <summary>By how much the local total must lead the backend's for the local progress to be uploaded.</summary>
+    /// <summary>By how much the local total must lead the backend's for the local progress to be uploaded at once.</summary>
     const int UploadLead = 2;
 
     const int PointsPerQuest = 10;
@@ -126,21 +126,30 @@ public sealed partial class ProgressTracker
     IPromise Download()
     {
         Log("Getting progress from cloud...");
-        return cloudScriptManager
+        var settled = Promise.Create();
+        cloudScriptManager
             .ExecuteCloudScript<GetProgressDataResponse>("GetProgress", null)
-            .Then(answer =>
-            {
-                if (answer is not ({ achievements: { } achievements, quests: { } quests }, CloudScriptResponseCode.OK))
-                    return;
+            .Then(answer => TakeOrUpload(answer).Then(settled.Resolve, Reject), Reject);
+        return settled;
 
-                // Against the local total as it is by now: the player has played on meanwhile.
-                var downloaded = new ProgressData(achievements, quests);
-                if (CalculateTotalProgress(downloaded) < CalculateTotalProgress(localData))
-                    return;
-                Log("Downloaded progress from cloud");
-                localData = downloaded;
-                SaveProgress();
-            });
+        void Reject(Exception error) => settled.Reject(error);
+    }
+
+    /// <summary>Takes the backend's copy, unless it is behind the local one, which then goes up in its place.</summary>
+    IPromise TakeOrUpload((GetProgressDataResponse? Result, CloudScriptResponseCode Code) answer)
+    {
+        if (answer is not ({ achievements: { } achievements, quests: { } quests }, CloudScriptResponseCode.OK))
+            return Promise.Resolved();
+
+        // Against the local total as it is by now: the player has played on meanwhile. A lead too small for an upload
+        // of its own, such as a first finished level, would otherwise never reach the backend.
+        var downloaded = new ProgressData(achievements, quests);
+        if (CalculateTotalProgress(downloaded) < CalculateTotalProgress(localData))
+            return Upload();
+        Log("Downloaded progress from cloud");
+        localData = downloaded;
+        SaveProgress();
+        return Promise.Resolved();
     }
 
     IPromise Upload()
