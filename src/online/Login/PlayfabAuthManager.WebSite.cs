@@ -22,10 +22,23 @@ public sealed partial class PlayfabAuthManager
         var question = $"You are about to leave the game to <b>{site}</b>. If you agree, press 'Okay' to proceed.";
         (App.WindowsManager.Show<PopUpWindow, string>(question) as PopUpWindow)?.OnOkay(() =>
         {
-            Device.OpenAddress(host + PlayerPage());
+            var page = host + PlayerPage();
+            if (!IsHttps(page))
+            {
+                // The query is left out: it carries the player's id.
+                EngineConsole.Warning(
+                    $"Not opening the reward site at \"{page.Split('?')[0]}\": it is not an https address."
+                );
+                return;
+            }
+            Device.OpenAddress(page);
             OnUserOpenedWebInterface();
         });
     }
+
+    /// <summary>The host may be published by the backend, and the address carries the player's id.</summary>
+    static bool IsHttps(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps;
 
     /// <summary>The site's front page for a player who has not logged in during this run.</summary>
     string PlayerPage()

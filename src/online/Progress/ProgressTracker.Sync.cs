@@ -9,7 +9,7 @@ public sealed partial class ProgressTracker
 {
     const float SecondsBetweenSyncs = 3;
 
-    /// <summary>By how much the local total must lead the backend's for the local progress to be uploaded.</summary>
+    /// <summary>By how much the local total must lead the backend's for the local progress to be uploaded at once.</summary>
     const int UploadLead = 2;
 
     const int PointsPerQuest = 10;
@@ -26,11 +26,7 @@ public sealed partial class ProgressTracker
             .Always(() =>
             {
                 Index(config.quests, questConfigs, "Multiple quests with same id: ");
-                Index(
-                    config.achievements.Where(one => one.steps is not []),
-                    achievementConfigs,
-                    "Multiple achievement with same id: "
-                );
+                Index(config.achievements.Where(HasSteps), achievementConfigs, "Multiple achievement with same id: ");
                 synced.Resolve();
             });
         return synced;
@@ -63,7 +59,8 @@ public sealed partial class ProgressTracker
 
     public void AutoSync()
     {
-        if (config.configSyncFrequencySeconds == 0 || IsDestroyed)
+        // The frequency comes from afar too, and a negative pause would make a pass of every other frame.
+        if (config.configSyncFrequencySeconds <= 0 || IsDestroyed)
             return;
         SyncConfig()
             .Done(() =>
@@ -102,6 +99,14 @@ public sealed partial class ProgressTracker
         }
     }
 
+    // A record starts at the first step, so an achievement without one cannot be tracked.
+    bool HasSteps(AchievementConfig achievement)
+    {
+        if (achievement.steps is [])
+            LogError("Achievement without steps: " + achievement.id);
+        return achievement.steps is not [];
+    }
+
     void AddMissingRecords()
     {
         foreach (var quest in questConfigs.Values.Where(quest => quest.autoStart && FindQuestData(quest.id) is null))
@@ -121,21 +126,30 @@ public sealed partial class ProgressTracker
     IPromise Download()
     {
         Log("Getting progress from cloud...");
-        return cloudScriptManager
+        var settled = Promise.Create();
+        cloudScriptManager
             .ExecuteCloudScript<GetProgressDataResponse>("GetProgress", null)
-            .Then(answer =>
-            {
-                if (answer is not ({ achievements: { } achievements, quests: { } quests }, CloudScriptResponseCode.OK))
-                    return;
+            .Then(answer => TakeOrUpload(answer).Then(settled.Resolve, Reject), Reject);
+        return settled;
 
-                // Against the local total as it is by now: the player has played on meanwhile.
-                var downloaded = new ProgressData(achievements, quests);
-                if (CalculateTotalProgress(downloaded) < CalculateTotalProgress(localData))
-                    return;
-                Log("Downloaded progress from cloud");
-                localData = downloaded;
-                SaveProgress();
-            });
+        void Reject(Exception error) => settled.Reject(error);
+    }
+
+    /// <summary>Takes the backend's copy, unless it is behind the local one, which then goes up in its place.</summary>
+    IPromise TakeOrUpload((GetProgressDataResponse? Result, CloudScriptResponseCode Code) answer)
+    {
+        if (answer is not ({ achievements: { } achievements, quests: { } quests }, CloudScriptResponseCode.OK))
+            return Promise.Resolved();
+
+        // Against the local total as it is by now: the player has played on meanwhile. A lead too small for an upload
+        // of its own, such as a first finished level, would otherwise never reach the backend.
+        var downloaded = new ProgressData(achievements, quests);
+        if (CalculateTotalProgress(downloaded) < CalculateTotalProgress(localData))
+            return Upload();
+        Log("Downloaded progress from cloud");
+        localData = downloaded;
+        SaveProgress();
+        return Promise.Resolved();
     }
 
     IPromise Upload()

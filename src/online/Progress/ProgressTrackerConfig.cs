@@ -13,7 +13,7 @@ public sealed class ProgressTrackerConfig : ModuleConfig
     /// <summary>Seconds. Only a cooldown longer than this ends with a notification.</summary>
     public int minDelayToShowQuestNotification = 300;
 
-    /// <summary>0 switches the periodic synchronisation off.</summary>
+    /// <summary>0 or less switches the periodic synchronisation off.</summary>
     public int configSyncFrequencySeconds = 300;
 
     public bool checkLiveVersion = true;

@@ -55,17 +55,23 @@ public sealed class WebSiteAndReportTests
         Assert.Equal(1, announced);
     }
 
-    [Fact]
-    public void A_published_host_that_is_no_web_address_is_not_opened_and_the_id_stays_out_of_the_log()
+    [Theory]
+    [InlineData("file:///tmp")]
+    [InlineData("http://moved.example.org")]
+    [InlineData("moved.example.org")]
+    public void A_published_host_that_is_not_https_is_not_opened_and_the_id_stays_out_of_the_log(string host)
     {
-        const string Meta = """{"bundleId":"com.corvane.wobby","host":"file:///tmp"}""";
-        using var app = OnlineApp.Start([OnlineApp.Windows], () => Publish(Meta), Checking).Initialized();
+        var meta = $$"""{"bundleId":"com.corvane.wobby","host":"{{host}}"}""";
+        using var app = OnlineApp.Start([OnlineApp.Windows], () => Publish(meta), Checking).Initialized();
+        var announced = 0;
+        app.Auth.OnUserOpenedWebInterface += () => announced++;
         app.WaitForWindows();
 
         app.Auth.OpenWebInterface();
         app.Tap("Okay");
 
         Assert.Empty(app.Host.OpenedAddresses);
+        Assert.Equal(0, announced);
         var warning = Assert.Single(app.Log, line => line.StartsWith("Not opening"));
         Assert.DoesNotContain(SecurityUtil.Encrypt(Device.Identifier), warning);
     }

@@ -48,7 +48,7 @@ public sealed class SynchronisationTests
     [InlineData(10, "GetProgress")]
     [InlineData(11, "GetProgress")]
     [InlineData(50, "GetProgress")]
-    public void A_local_total_of_eleven_is_uploaded_only_when_it_leads_by_two(int backendTotal, string function)
+    public void A_local_total_of_eleven_is_uploaded_at_once_only_when_it_leads_by_two(int backendTotal, string function)
     {
         using var app = TrackerRun.Start();
         Backend.Line.Answer("GetProgressSummary", $$"""{"totalProgress":{{backendTotal}},"md5":"other"}""");
@@ -58,6 +58,35 @@ public sealed class SynchronisationTests
 
         Assert.Single(calls);
         Assert.NotNull(app.Tracker.FindQuestData("multiply"));
+    }
+
+    [Fact]
+    public void A_first_finished_level_is_kept_over_the_backend_copy_and_then_uploaded()
+    {
+        using var app = TrackerRun.Start();
+        var uploads = Backend.Line.Record("UploadProgress");
+        app.Sync();
+        List<string> served = [];
+        Backend.Line.OnServed += (name, _, answer) =>
+        {
+            if (name.Contains("Progress"))
+                served.Add($"{name} {answer}");
+        };
+
+        app.Tracker.IncrementAchievement("levels", 1);
+        app.Sync();
+        app.Sync();
+
+        Assert.Equal(1, app.Levels);
+        Assert.Contains("\"totalProgress\":11,", uploads[0]);
+        Assert.Collection(
+            served,
+            summary => Assert.Contains("\"totalProgress\":11,", summary),
+            download => Assert.StartsWith("GetProgress ", download),
+            upload => Assert.StartsWith("UploadProgress ", upload),
+            summary => Assert.Contains("\"totalProgress\":12,", summary)
+        );
+        Assert.Contains("\"totalProgress\":12,", uploads[1]);
     }
 
     [Theory]
@@ -121,13 +150,16 @@ public sealed class SynchronisationTests
         );
     }
 
-    [Fact]
-    public void The_loop_brings_new_items_and_ends_when_it_is_switched_off_from_afar()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void The_loop_brings_new_items_and_ends_when_it_is_switched_off_from_afar(int publishedFrequency)
     {
         var config = TrackerRun.Config();
         config.configSyncFrequencySeconds = 10;
         using var app = TrackerRun.Start(config);
         var published = TrackerRun.Config();
+        published.configSyncFrequencySeconds = publishedFrequency;
         published.quests.AddRange([
             new() { id = "auto", autoStart = true },
             new() { id = "manual" },
@@ -142,7 +174,13 @@ public sealed class SynchronisationTests
         Assert.Single(passes);
         Assert.Equal(["multiply", "auto"], app.ResultOf(app.Tracker.GetQuests()).Select(row => row.Data.id));
         Assert.Equal(["levels", "new"], app.ResultOf(app.Tracker.GetAchievements()).Select(row => row.Data.id));
-        Assert.EndsWith("Multiple quests with same id: auto", Assert.Single(app.TakeErrors()));
+        Assert.Equal(
+            [
+                $"{TrackerRun.Prefix}Multiple quests with same id: auto",
+                $"{TrackerRun.Prefix}Achievement without steps: stepless",
+            ],
+            app.TakeErrors()
+        );
         Assert.Single(config.quests);
     }
 

@@ -5,9 +5,8 @@ static class ProgressFunctions
     [BackendFunction]
     static object GetProgressSummary(FunctionCall call)
     {
-        // The game uploads only when it leads by two points. With one held back, a single level gets here too.
         var progress = ProgressOf(call);
-        return new { totalProgress = Math.Max(0, progress.Total(ProgressRules.Of(call)) - 1), md5 = progress.Checksum };
+        return new { totalProgress = progress.Total(ProgressRules.Of(call)), md5 = progress.Checksum };
     }
 
     [BackendFunction]
