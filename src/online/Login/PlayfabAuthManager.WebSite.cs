@@ -18,20 +18,19 @@ public sealed partial class PlayfabAuthManager
     public void OpenWebInterface()
     {
         var host = Host;
-        var site = Uri.TryCreate(host, UriKind.Absolute, out var address) ? address.Host : Label.Escape(host);
+        if (!IsHttps(host))
+        {
+            // The address would carry the player's id, so it is not even offered.
+            EngineConsole.Warning(
+                $"Not opening the reward site at \"{host.Split('?')[0]}\": it is not an https address."
+            );
+            return;
+        }
+        var site = new Uri(host).Host;
         var question = $"You are about to leave the game to <b>{site}</b>. If you agree, press 'Okay' to proceed.";
         (App.WindowsManager.Show<PopUpWindow, string>(question) as PopUpWindow)?.OnOkay(() =>
         {
-            var page = host + PlayerPage();
-            if (!IsHttps(page))
-            {
-                // The query is left out: it carries the player's id.
-                EngineConsole.Warning(
-                    $"Not opening the reward site at \"{page.Split('?')[0]}\": it is not an https address."
-                );
-                return;
-            }
-            Device.OpenAddress(page);
+            Device.OpenAddress(host + PlayerPage());
             OnUserOpenedWebInterface();
         });
     }

@@ -59,7 +59,7 @@ public sealed class WebSiteAndReportTests
     [InlineData("file:///tmp")]
     [InlineData("http://moved.example.org")]
     [InlineData("moved.example.org")]
-    public void A_published_host_that_is_not_https_is_not_opened_and_the_id_stays_out_of_the_log(string host)
+    public void A_published_host_that_is_not_https_is_not_offered_and_the_id_stays_out_of_the_log(string host)
     {
         var meta = $$"""{"bundleId":"com.corvane.wobby","host":"{{host}}"}""";
         using var app = OnlineApp.Start([OnlineApp.Windows], () => Publish(meta), Checking).Initialized();
@@ -68,8 +68,9 @@ public sealed class WebSiteAndReportTests
         app.WaitForWindows();
 
         app.Auth.OpenWebInterface();
-        app.Tap("Okay");
+        app.Frames(30);
 
+        Assert.False(app.Shows("Okay"));
         Assert.Empty(app.Host.OpenedAddresses);
         Assert.Equal(0, announced);
         var warning = Assert.Single(app.Log, line => line.StartsWith("Not opening"));
