@@ -1,4 +1,9 @@
+using Corvane.SharedData;
+using ZentariSDK.Lottery.Models;
+
 namespace ZentariSDK.Tests;
+
+using Lottery = Lottery.Lottery;
 
 public class FacadeTests
 {
@@ -90,5 +95,33 @@ public class FacadeTests
         Zentari.Config.customInterstitialsConfig.adFrequencyAfterRewardedAdRefused = 0;
 
         Assert.Equal(answer, run.ErrorOf(Zentari.ShowInterstitialAfterRewardedAdRefused()));
+    }
+
+    [Theory]
+    [InlineData("EnrollInstantLottery", """{"code":200,"reward":5,"state":{"id":"fortune_wheel"}}""")]
+    [InlineData("ClaimDailyLotteryReward", """{"code":200,"totalReward":5}""")]
+    [InlineData("RollSlotMachine", """{"code":200,"reward":5,"multiplier":0.5}""")]
+    [InlineData("SpendPellums", """{"code":200}""")]
+    [InlineData("ClaimOfferReward", """{"code":200}""")]
+    public void A_payment_whose_answer_carries_no_wallet_keeps_the_balance(string function, string answer)
+    {
+        using var run = RewardRun.Started();
+        ZentariApp.Main.Wallet!.ForceRefresh(40);
+        Backend.Line.Answer(function, answer);
+
+        var paid = false;
+        _ = function switch
+        {
+            "EnrollInstantLottery" => Lottery
+                .Instant.Enroll("fortune_wheel")
+                .Then(result => paid = result.type == LotteryResultType.Success),
+            "ClaimDailyLotteryReward" => Lottery.Daily.ClaimReward().Then(_ => paid = true),
+            "RollSlotMachine" => Lottery.SlotMachine.Spin(10).Then(result => paid = result.success),
+            "SpendPellums" => Zentari.SpendPellums(10).Then(spent => paid = spent),
+            _ => ZentariApp.Main.CustomOfferWall!.ClaimOfferReward(new Offer()).Then(_ => paid = true),
+        };
+        run.WaitUntil(() => paid);
+
+        Assert.Equal((40, 40), (Zentari.Pellums.Value, App.Core.Serializator.Deserialize<Wallet>().rubyCredits));
     }
 }

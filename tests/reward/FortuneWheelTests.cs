@@ -49,6 +49,28 @@ public class FortuneWheelTests
 
         run.FrameSeconds = 60;
         run.WaitUntil(() => run.FindControl("Spin") is not null, 3700);
+        Assert.True(run.Shows("0/3"));
+    }
+
+    [Fact]
+    public void A_wheel_whose_spins_could_not_be_fetched_at_the_start_fetches_them_when_it_opens()
+    {
+        using var run = RewardRun.Started(() => Backend.Line.FailScript("GetInstantLotteries"));
+        Zentari.ShowFortuneWheel();
+        run.WaitUntil(run.IsShowing<PopUpWindow>);
+        Assert.Null(run.FindControl("Spin"));
+        run.Tap("Okay");
+
+        Backend.Line.Restore("GetInstantLotteries");
+        for (var spin = 1; spin <= 3; spin++)
+        {
+            var wheel = PayForSpin(run);
+            run.WaitUntil(() => wheel.spinButton.Interactable);
+            Assert.True(run.Shows($"{spin}/3"));
+        }
+
+        Assert.Null(run.FindControl("Spin"));
+        Assert.Contains(run.VisibleTexts, text => text.StartsWith("59:"));
     }
 
     [Fact]

@@ -22,8 +22,8 @@ public static partial class Zentari
             .Done(answer =>
             {
                 var spent = answer is ({ code: CloudScriptResponse.Success }, CloudScriptResponseCode.OK);
-                if (spent)
-                    app.Wallet?.ForceRefresh(answer.Result!.wallet.rubyCredits);
+                if (spent && answer.Result!.wallet is { } balance)
+                    app.Wallet?.ForceRefresh(balance.rubyCredits);
                 promise.Resolve(spent);
             });
         return promise;
@@ -39,6 +39,8 @@ public static partial class Zentari
     public sealed class SpendPellumsResponse
     {
         public int code;
-        public Wallet wallet;
+
+        /// <summary>None in an answer that does not tell the balance.</summary>
+        public Wallet? wallet;
     }
 }

@@ -1,6 +1,7 @@
 using Corvane.Core;
 using Corvane.Utils;
 using Corvane.Windows;
+using ZentariSDK.Lottery.Models;
 
 namespace ZentariSDK.FortuneWheel;
 
@@ -33,6 +34,9 @@ public sealed partial class FortuneWheelWindow : Window
     /// <summary>The cooldown that the texts show.</summary>
     TimeSpan? updatedCooldown;
 
+    /// <summary>The last state that paid no spin and had no cooldown to wait for, which was then fetched again.</summary>
+    InstantLotteryState? askedAbout;
+
     /// <summary>Degrees clockwise.</summary>
     float angle;
 
@@ -51,14 +55,21 @@ public sealed partial class FortuneWheelWindow : Window
     public override void OnStartShowing()
     {
         base.OnStartShowing();
-        if (!Lottery.Initialized)
+        askedAbout = null;
+        if (!Lottery.Initialized || KnownState() is null)
             ShowLoading(true);
 
         // Asking again retries a load that failed.
         Lottery
             .Init()
             .Then(
-                Draw,
+                () =>
+                {
+                    if (KnownState() is not null)
+                        Draw();
+                    else
+                        FetchStates();
+                },
                 _ =>
                 {
                     if (IsShown)
@@ -76,6 +87,19 @@ public sealed partial class FortuneWheelWindow : Window
         )
             UpdateTexts();
     }
+
+    // The load goes on without the states when they cannot be fetched, and a wheel without them would offer spins
+    // that the backend refuses once it has paid for the adverts.
+    void FetchStates() =>
+        Lottery
+            .Instant.FetchLotteries()
+            .Done(_ =>
+            {
+                if (KnownState() is not null)
+                    Draw();
+                else if (IsShown)
+                    GiveUp();
+            });
 
     void Draw()
     {
@@ -116,10 +140,45 @@ public sealed partial class FortuneWheelWindow : Window
         updatedCooldown = cooldown;
         cooldownText.Text = cooldown.ToTimerString();
         cooldownText.SceneObject.Active = cooldown > TimeSpan.Zero;
-        spinButton.SceneObject.Active = cooldown <= TimeSpan.Zero;
 
+        var attemptsLeft = 0;
         if (Lottery.Instant.GetConfig(LOTTERY_ID) is { maximumAttempts: var limit })
-            limitText.Text = $"{limit - Lottery.Instant.GetLotteryAttemptsLeft(LOTTERY_ID)}/{limit}";
+        {
+            attemptsLeft = Lottery.Instant.GetLotteryAttemptsLeft(LOTTERY_ID);
+            limitText.Text = $"{limit - attemptsLeft}/{limit}";
+        }
+
+        var canSpin = attemptsLeft > 0 && !Lottery.Instant.IsLocked(LOTTERY_ID, out _);
+        spinButton.SceneObject.Active = cooldown <= TimeSpan.Zero && canSpin;
+
+        // No spin to pay and no cooldown to wait for: the state is older than the end of its cooldown, so fetch it anew.
+        if (cooldown <= TimeSpan.Zero && !canSpin)
+            AskAgain();
+    }
+
+    /// <summary>Fetches the states again, once for each state that needs it.</summary>
+    void AskAgain()
+    {
+        if (KnownState() is not { } state || askedAbout is { } asked && asked.Equals(state))
+            return;
+        askedAbout = state;
+        Lottery
+            .Instant.FetchLotteries()
+            .Done(_ =>
+            {
+                if (IsShown)
+                    UpdateTexts();
+            });
+    }
+
+    static InstantLotteryState? KnownState()
+    {
+        foreach (var state in Lottery.Instant.GetLotteries())
+        {
+            if (state.id == LOTTERY_ID)
+                return state;
+        }
+        return null;
     }
 
     void UpdatePellums() => pellumsText.Text = $"{wallet?.Credits.Value ?? 0}";

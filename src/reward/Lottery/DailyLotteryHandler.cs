@@ -76,7 +76,8 @@ public sealed class DailyLotteryHandler : LotteryHandler
             .Then(
                 response =>
                 {
-                    wallet.ForceRefresh(response.wallet.rubyCredits);
+                    if (response.wallet is { } balance)
+                        wallet.ForceRefresh(balance.rubyCredits);
                     Update(response.data);
                     promise.Resolve(
                         new DailyRaffleResult

@@ -32,7 +32,8 @@ public sealed class SlotMachineHandler : LotteryHandler
 
     SlotMachineResult Collect(SlotMachineResponse roll)
     {
-        wallet.ForceRefresh(roll.wallet.rubyCredits);
+        if (roll.wallet is { } balance)
+            wallet.ForceRefresh(balance.rubyCredits);
         return new()
         {
             success = true,
@@ -52,6 +53,8 @@ public sealed class SlotMachineHandler : LotteryHandler
     {
         public int reward;
         public float multiplier;
-        public Wallet wallet;
+
+        /// <summary>None in an answer that does not tell the balance.</summary>
+        public Wallet? wallet;
     }
 }

@@ -102,8 +102,11 @@ public sealed class ZentariOfferWall : Module, ICustomOfferWall
             offer,
             response =>
             {
-                App.GetModule<IWalletManager>()?.ForceRefresh(response.wallet.rubyCredits);
-                claimed.Resolve((response.wallet, UpdateOffer(response.offer)));
+                var wallets = App.GetModule<IWalletManager>();
+                if (response.wallet is { } balance)
+                    wallets?.ForceRefresh(balance.rubyCredits);
+                var known = new Wallet { rubyCredits = wallets?.Credits.Value ?? 0, country = wallets?.Country };
+                claimed.Resolve((response.wallet ?? known, UpdateOffer(response.offer)));
             },
             error => claimed.Reject(error)
         );
@@ -158,6 +161,7 @@ public sealed class ZentariOfferWall : Module, ICustomOfferWall
 
     public sealed class ClaimOfferRewardRequest : AcceptOfferRequest
     {
-        public Wallet wallet;
+        /// <summary>None in an answer that does not tell the balance.</summary>
+        public Wallet? wallet;
     }
 }

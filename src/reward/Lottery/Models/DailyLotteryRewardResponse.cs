@@ -8,5 +8,7 @@ public sealed class DailyLotteryRewardResponse : Response
     public int totalReward;
     public TicketResult[] ticketResults = [];
     public DailyRaffle raffle = new();
-    public Wallet wallet;
+
+    /// <summary>None in an answer that does not tell the balance.</summary>
+    public Wallet? wallet;
 }
