@@ -47,7 +47,8 @@ public sealed partial class ProgressTracker
                     claim.Reject(new Exception(ReasonOf(answer.Result, answer.Code)));
                     return;
                 }
-                walletManager.ForceRefresh(response.wallet.rubyCredits);
+                if (response.wallet is { } balance)
+                    walletManager.ForceRefresh(balance.rubyCredits);
                 adopt(response);
                 claim.Resolve();
             });

@@ -34,7 +34,9 @@ public sealed partial class ProgressTracker
     public abstract class ClaimResponse
     {
         public int code = NoCode;
-        public Wallet wallet;
+
+        /// <summary>None in an answer that does not tell the balance.</summary>
+        public Wallet? wallet;
     }
 
     public sealed class ClaimQuestRewardResponse : ClaimResponse

@@ -86,6 +86,19 @@ public sealed class TrackerTests
     }
 
     [Fact]
+    public void A_claim_whose_answer_carries_no_wallet_keeps_the_balance()
+    {
+        using var app = TrackerRun.Start();
+        app.Module<IWalletManager>().ForceRefresh(40);
+        app.Tracker.IncrementQuest("multiply", 3);
+        Backend.Line.Answer("ClaimQuestReward", """{"code":200}""");
+
+        app.Finish(app.Tracker.ClaimQuestReward("multiply"));
+
+        Assert.Equal((40, 40), (app.Pellums, App.Core.Serializator.Deserialize<Wallet>().rubyCredits));
+    }
+
+    [Fact]
     public void An_achievement_is_claimed_step_by_step_and_keeps_what_was_played_during_a_claim()
     {
         using var app = TrackerRun.Start(TrackerRun.Config(overshoot: true));
