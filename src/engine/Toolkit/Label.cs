@@ -37,6 +37,9 @@ public sealed class Label : Graphic, IArranger
     /// <summary>Whether the text had to be cut short.</summary>
     public bool IsTruncated => LaidOut().IsTruncated;
 
+    /// <summary>The em that the text is drawn at, once it has shrunk to fit.</summary>
+    public float DrawnSize => LaidOut().Size;
+
     /// <summary>Makes a text from outside read as it stands, even amid markup.</summary>
     /// <remarks>No tag begins with a control character, and none of those is drawn.</remarks>
     public static string Escape(string text) => text.Replace("<", "<\e");
