@@ -43,16 +43,22 @@ public class PrivacyTests
     }
 
     [Fact]
-    public void The_two_links_open_the_configured_addresses()
+    public void The_two_links_open_the_policy_and_the_terms_that_the_game_ships()
     {
         using var run = AdsRun.FirstLaunch();
         var message = run.WaitForPrivacyWindow().privacyText.Text;
-        var config = AdsRun.Config<PrivacyPolicyConfig>();
 
-        run.Tap(message.FindLink(config.privacyLink)!.Value);
-        run.Tap(message.FindLink(config.termsOfServiceLink)!.Value);
+        run.Tap(message.FindLink("Legal/privacy.html")!.Value);
+        run.Tap(message.FindLink("Legal/terms.html")!.Value);
 
-        Assert.Equal([new(config.privacyLink), new(config.termsOfServiceLink)], run.Host.OpenedAddresses);
+        Assert.Equal(
+            [
+                new Uri(Path.Combine(run.Host.AssetsFolder, "Legal", "privacy.html")),
+                new Uri(Path.Combine(run.Host.AssetsFolder, "Legal", "terms.html")),
+            ],
+            run.Host.OpenedAddresses
+        );
+        Assert.All(run.Host.OpenedAddresses, opened => Assert.Contains("<h1>", File.ReadAllText(opened.LocalPath)));
     }
 
     [Fact]

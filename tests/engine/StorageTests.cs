@@ -161,13 +161,36 @@ public class StorageTests
     }
 
     [Fact]
-    public void Only_web_addresses_are_opened()
+    public void Only_web_addresses_and_the_games_own_files_are_opened()
     {
         using var run = HeadlessRun.Of();
+        var assets = Directory.CreateDirectory(Path.Combine(Device.DataFolder, "assets")).FullName;
+        run.Host.AssetsFolder = assets;
+        var policy = Path.Combine(Directory.CreateDirectory(Path.Combine(assets, "Legal")).FullName, "privacy.html");
+        File.WriteAllText(policy, "<h1>Your privacy</h1>");
+        File.WriteAllText(Path.Combine(Device.DataFolder, "beside.txt"), "not shipped");
 
-        foreach (var address in (string?[])["file:///etc/passwd", "/bin/sh", "--help", null, "https://example.com/a"])
+        string?[] refused =
+        [
+            "file:///etc/passwd",
+            "/bin/sh",
+            "--help",
+            null,
+            "",
+            "javascript:alert(1)",
+            policy,
+            new Uri(policy).AbsoluteUri,
+            "../beside.txt",
+            "Legal/../../beside.txt",
+            "Legal\\..\\..\\beside.txt",
+            "Legal/./privacy.html",
+            "Legal",
+            "Legal/terms.html",
+        ];
+        foreach (var address in (string?[])[.. refused, "https://example.com/a", "Legal/privacy.html"])
             Device.OpenAddress(address);
 
-        Assert.Equal([new Uri("https://example.com/a")], run.Host.OpenedAddresses);
+        Assert.Equal([new Uri("https://example.com/a"), new Uri(policy)], run.Host.OpenedAddresses);
+        Assert.Equal(refused.Length, run.Log.Count(line => line.StartsWith("Not opening")));
     }
 }

@@ -74,6 +74,28 @@ public class FortuneWheelTests
     }
 
     [Fact]
+    public void Only_the_6_and_the_9_are_underlined_so_that_they_tell_apart_upside_down()
+    {
+        using var run = RewardRun.Started();
+        var wheel = run.ShowWindow<FortuneWheelWindow>();
+        run.WaitUntil(() => wheel.spinButton.Interactable);
+
+        var sectors = wheel.rewardSet.GetActiveElements<FortuneWheelReward>().ToList();
+
+        Assert.Equal([4, 5, 6, 7, 8, 9, 10, 100], sectors.Select(sector => sector.Value).Order());
+        Assert.Equal(
+            [6, 9],
+            sectors.Where(sector => sector.rewardAmount.Underline).Select(sector => sector.Value).Order()
+        );
+    }
+
+    [Theory]
+    [InlineData(new[] { 6, 9, 16, 18, 61, 66, 86, 98, 106 }, true)]
+    [InlineData(new[] { 0, 1, 7, 8, 10, 11, 69, 88, 96, 100, 101, 609 }, false)]
+    public void A_prize_is_marked_when_it_would_read_as_another_one_turned_over(int[] prizes, bool marked) =>
+        Assert.All(prizes, prize => Assert.Equal(marked, FortuneWheelReward.ReadsAsAnotherWhenTurned(prize)));
+
+    [Fact]
     public void Closing_the_advert_early_spins_nothing()
     {
         using var run = RewardRun.Started();

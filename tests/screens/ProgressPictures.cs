@@ -1,3 +1,4 @@
+using Corvane.ProgressTracker.UI;
 using Wobby.Vendors;
 using ZentariSDK;
 
@@ -31,6 +32,11 @@ public class ProgressPictures
         using var game = Playtest.Start(Levels.Short);
         game.OpenRewards("Offers");
         game.Snap("progress-offers");
+        var window = game.Windows.GetWindow<ProgressTrackerWindow>()!;
+        TabPanel[] tabs = [window.achievementsPanel, window.questsPanel, window.offerWallPanel];
+        Assert.Single(
+            tabs.Select(tab => tab.openButton.SceneObject.GetAllInTree<Label>().Single().DrawnSize).Distinct()
+        );
         for (var i = 0; i < 3; i++)
             game.TapAndWait("Accept");
 

@@ -40,7 +40,8 @@ static class TrackerWindowTemplate
         var list = Kit.ScrollList(0, row.Hidden()).Filling(0, FooterHeight + Sizes.Gap, 0, TabsHeight + Sizes.Gap);
         list.Content.SceneObject.Add<ElementSet>();
         list.Content.SceneObject.Require<StackLayout>().Spaced(Sizes.Gap);
-        var label = Kit.Bright(caption, TypeScale.Body).Filling(Sizes.Gap, 0, Sizes.Gap, 0);
+        // Small enough for the longest caption, so that none of the three shrinks on its own.
+        var label = Kit.Bright(caption, TypeScale.Caption).Filling(Sizes.Gap, 0, Sizes.Gap, 0);
         var button = Kit.Pill(Palette.Muted, Width, TabsHeight, label).Named("Tab").SceneObject.Add<Button>();
         return list.Fading().SceneObject.Add(new TabPanel { openButton = button });
     }

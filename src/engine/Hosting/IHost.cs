@@ -21,7 +21,7 @@ public interface IHost
     IAudio Audio { get; }
     IGraphics Graphics { get; }
 
-    /// <summary>Hands a web address, already checked, to the player's browser.</summary>
+    /// <summary>Hands a web address, or the file address of a shipped document, already checked, to the system's opener.</summary>
     void OpenAddress(Uri address);
 
     /// <summary>A host without a clipboard drops the text.</summary>

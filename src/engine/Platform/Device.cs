@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Wobby.Engine;
@@ -42,16 +43,42 @@ public static class Device
         return true;
     }
 
-    /// <summary>Addresses come from backend data, so anything but a web address is refused.</summary>
+    /// <summary>
+    /// Opens a web address, or a document that the game ships, named by its path in the asset folder (such as
+    /// "Legal/privacy.html"). Addresses come from backend data too, so anything else is refused.
+    /// </summary>
     public static void OpenAddress(string? address)
     {
-        if (WebRequest.TryParseAddress(address, out var uri))
+        if (WebRequest.TryParseAddress(address, out var uri) || TryFindShippedFile(address, out uri))
             Runtime.Host.OpenAddress(uri);
         else
         {
             // The query is left out, since it may hold what identifies the player.
-            EngineConsole.Warning($"Not opening \"{address?.Split('?')[0]}\": it is not an http or https address.");
+            EngineConsole.Warning(
+                $"Not opening \"{address?.Split('?')[0]}\": it is not an http or https address, nor a file that the game ships."
+            );
         }
+    }
+
+    /// <summary>A relative path that stays inside the asset folder, to a file that is there.</summary>
+    static bool TryFindShippedFile(string? path, [NotNullWhen(true)] out Uri? uri)
+    {
+        uri = null;
+        if (
+            string.IsNullOrEmpty(path)
+            || path.Contains('\0')
+            || Path.IsPathRooted(path)
+            || Uri.TryCreate(path, UriKind.Absolute, out _)
+            || path.Split('/', '\\').Any(step => step is "" or "." or "..")
+        )
+            return false;
+
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Runtime.Host.AssetsFolder));
+        var file = Path.GetFullPath(Path.Combine(folder, path));
+        if (!file.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal) || !File.Exists(file))
+            return false;
+        uri = new Uri(file);
+        return true;
     }
 
     public static void Quit() => Runtime.QuitRequested = true;

@@ -31,11 +31,17 @@ public sealed class Label : Graphic, IArranger
 
     public Color LinkColor { get; set; } = new(0.2f, 0.45f, 0.95f);
 
+    /// <summary>Draws a line under the whole text, as links have one.</summary>
+    public bool Underline { get; set; }
+
     /// <summary>The colour of a copy of the text that is drawn just below it.</summary>
     public Color Shadow { get; set; } = Color.Clear;
 
     /// <summary>Whether the text had to be cut short.</summary>
     public bool IsTruncated => LaidOut().IsTruncated;
+
+    /// <summary>The em that the text is drawn at, once it has shrunk to fit.</summary>
+    public float DrawnSize => LaidOut().Size;
 
     /// <summary>Makes a text from outside read as it stands, even amid markup.</summary>
     /// <remarks>No tag begins with a control character, and none of those is drawn.</remarks>
@@ -68,37 +74,39 @@ public sealed class Label : Graphic, IArranger
         const float ShadowDrop = 0.06f;
         const float UnderlineDrop = 0.16f;
         const float UnderlineWeight = 0.06f;
+        const float BoldUnderlineWeight = 0.09f;
 
         var (glyphs, size, toScreen) = (LaidOut().Glyphs, layout.Size, Rect.ToScreen);
         if (Shadow.A > 0)
         {
             var (drop, shadow) = (new Vector2(0, size * ShadowDrop), Shadow.WithAlpha(Shadow.A * color.A));
             foreach (var glyph in glyphs)
+            {
                 painter.Glyph(glyph.Character, glyph.Bold, size, glyph.Pen - drop, toScreen, shadow);
+                if (IsUnderlined(glyph))
+                    PaintBox(painter, null, UnderlineOf(glyph, size, drop), default, toScreen, shadow);
+            }
         }
 
         var linkColor = LinkColor.WithAlpha(color.A);
         foreach (var glyph in glyphs)
         {
-            painter.Glyph(
-                glyph.Character,
-                glyph.Bold,
-                size,
-                glyph.Pen,
-                toScreen,
-                glyph.Link is null ? color : linkColor
-            );
-            if (glyph.Link is null)
-                continue;
-            var underline = new Rect(
-                glyph.Pen.X,
-                glyph.Pen.Y - size * UnderlineDrop,
-                glyph.Advance * size,
-                size * UnderlineWeight
-            );
-            PaintBox(painter, null, underline, default, toScreen, linkColor);
+            var glyphColor = glyph.Link is null ? color : linkColor;
+            painter.Glyph(glyph.Character, glyph.Bold, size, glyph.Pen, toScreen, glyphColor);
+            if (IsUnderlined(glyph))
+                PaintBox(painter, null, UnderlineOf(glyph, size, Vector2.Zero), default, toScreen, glyphColor);
         }
+
+        static Rect UnderlineOf(PlacedGlyph glyph, float size, Vector2 drop) =>
+            new(
+                glyph.Pen.X - drop.X,
+                glyph.Pen.Y - drop.Y - size * UnderlineDrop,
+                glyph.Advance * size,
+                size * (glyph.Bold ? BoldUnderlineWeight : UnderlineWeight)
+            );
     }
+
+    bool IsUnderlined(PlacedGlyph glyph) => Underline || glyph.Link is not null;
 
     TextSettings Settings => new(Text, Size, MinScale, Bold, Wrap, Markup, Align, Rect.Bounds);
 

@@ -22,8 +22,30 @@ public sealed class FortuneWheelReward : ElementFor<int>
     {
         rewardIcon.SceneObject.LocalScale = Vector3.One;
         rewardAmount.Text = $"{value}";
+        rewardAmount.Underline = ReadsAsAnotherWhenTurned(value);
         if ((Array.Find(iconsMap, entry => entry.amount == value) ?? iconsMap.FirstOrDefault()) is { } match)
             rewardIcon.Sprite = match.icon;
+    }
+
+    /// <summary>
+    /// Whether the amount, upside down on the turning wheel, would read as a different one, as 6 and 9 do. A line
+    /// under such an amount shows which way up it is.
+    /// </summary>
+    public static bool ReadsAsAnotherWhenTurned(int value)
+    {
+        var digits = $"{value}";
+        var turned = string.Concat(digits.Reverse().Select(Turned));
+        return !turned.Contains('?') && !turned.StartsWith('0') && turned != digits;
+
+        // Only these digits still read as digits upside down.
+        static char Turned(char digit) =>
+            digit switch
+            {
+                '6' => '9',
+                '9' => '6',
+                '0' or '1' or '8' => digit,
+                _ => '?',
+            };
     }
 
     IEnumerator<Wait> Pulse()

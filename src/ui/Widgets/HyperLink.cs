@@ -1,6 +1,6 @@
 namespace Corvane.Windows;
 
-/// <summary>Makes the links of a label tappable. Only web addresses are ever opened.</summary>
+/// <summary>Makes the links of a label tappable. Only web addresses and the game's own documents are ever opened.</summary>
 public sealed class HyperLink : Component, IClickHandler
 {
     public bool openLinkOnClick = true;

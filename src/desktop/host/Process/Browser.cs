@@ -5,7 +5,10 @@ namespace Wobby.Desktop;
 
 static class Browser
 {
-    /// <summary>The address is one argument of the system's opener; no command line is ever made of it.</summary>
+    /// <summary>
+    /// The address, a web page or a shipped document, is one argument of the system's opener; no command line is ever
+    /// made of it.
+    /// </summary>
     public static void Open(Uri address)
     {
         var start = OperatingSystem.IsWindows()
@@ -17,7 +20,8 @@ static class Browser
         }
         catch (Win32Exception fault)
         {
-            EngineConsole.Warning($"No browser could be opened for {address.Host}: {fault.Message}");
+            var what = address.IsFile ? Path.GetFileName(address.LocalPath) : address.Host;
+            EngineConsole.Warning($"Nothing could be opened for {what}: {fault.Message}");
         }
     }
 }
