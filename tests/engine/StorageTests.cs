@@ -161,7 +161,7 @@ public class StorageTests
     }
 
     [Fact]
-    public void Only_web_addresses_and_the_games_own_files_are_opened()
+    public void Only_web_addresses_and_the_games_own_documents_are_opened()
     {
         using var run = HeadlessRun.Of();
         var assets = Directory.CreateDirectory(Path.Combine(Device.DataFolder, "assets")).FullName;
@@ -169,6 +169,7 @@ public class StorageTests
         var policy = Path.Combine(Directory.CreateDirectory(Path.Combine(assets, "Legal")).FullName, "privacy.html");
         File.WriteAllText(policy, "<h1>Your privacy</h1>");
         File.WriteAllText(Path.Combine(Device.DataFolder, "beside.txt"), "not shipped");
+        File.WriteAllText(Path.Combine(assets, "settings.json"), "shipped, but no document");
 
         string?[] refused =
         [
@@ -186,6 +187,7 @@ public class StorageTests
             "Legal/./privacy.html",
             "Legal",
             "Legal/terms.html",
+            "settings.json",
         ];
         foreach (var address in (string?[])[.. refused, "https://example.com/a", "Legal/privacy.html"])
             Device.OpenAddress(address);

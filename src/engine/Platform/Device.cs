@@ -43,25 +43,28 @@ public static class Device
         return true;
     }
 
+    /// <summary>The folder of the asset folder that holds the documents which the game may open, such as its terms.</summary>
+    public const string DocumentsFolder = "Legal";
+
     /// <summary>
     /// Opens a web address, or a document that the game ships, named by its path in the asset folder (such as
     /// "Legal/privacy.html"). Addresses come from backend data too, so anything else is refused.
     /// </summary>
     public static void OpenAddress(string? address)
     {
-        if (WebRequest.TryParseAddress(address, out var uri) || TryFindShippedFile(address, out uri))
+        if (WebRequest.TryParseAddress(address, out var uri) || TryFindDocument(address, out uri))
             Runtime.Host.OpenAddress(uri);
         else
         {
             // The query is left out, since it may hold what identifies the player.
             EngineConsole.Warning(
-                $"Not opening \"{address?.Split('?')[0]}\": it is not an http or https address, nor a file that the game ships."
+                $"Not opening \"{address?.Split('?')[0]}\": it is not an http or https address, nor a document that the game ships."
             );
         }
     }
 
-    /// <summary>A relative path that stays inside the asset folder, to a file that is there.</summary>
-    static bool TryFindShippedFile(string? path, [NotNullWhen(true)] out Uri? uri)
+    /// <summary>A relative path that stays inside the documents' folder, to a file that is there.</summary>
+    static bool TryFindDocument(string? path, [NotNullWhen(true)] out Uri? uri)
     {
         uri = null;
         if (
@@ -73,8 +76,8 @@ public static class Device
         )
             return false;
 
-        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(Runtime.Host.AssetsFolder));
-        var file = Path.GetFullPath(Path.Combine(folder, path));
+        var folder = Path.GetFullPath(Path.Combine(Runtime.Host.AssetsFolder, DocumentsFolder));
+        var file = Path.GetFullPath(Path.Combine(Runtime.Host.AssetsFolder, path));
         if (!file.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal) || !File.Exists(file))
             return false;
         uri = new Uri(file);
