@@ -19,6 +19,7 @@ public class LocalizationTests
             new[] { "stop", "play", "play", " gone " }.Select(Local.GetText)
         );
         Assert.Single(run.Log, "Localization key <b>play</b> for <b>Russian</b> is not localized!");
+        Assert.Equal(("", ""), (Local.GetText(null), Local.GetText(null, 10)));
         Assert.Equal(("Score: 10", "Score: {0"), (Local.GetText("score", 10), Local.GetText("bad", 10)));
         Assert.Equal(["Invalid format for localization key bad!"], run.TakeErrors());
     }

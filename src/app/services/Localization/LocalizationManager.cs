@@ -27,8 +27,10 @@ public sealed class LocalizationManager(ModuleConfigLink configLink) : Module(co
     public Texture? GetLanguageIcon(SystemLanguage language) =>
         Config.availableLanguages.FirstOrDefault(entry => entry.language == language)?.icon;
 
-    public string GetText(string key)
+    public string GetText(string? key)
     {
+        if (key is null)
+            return "";
         var trimmed = key.Trim();
         if (Find(trimmed, CurrentLanguage) is { } text)
             return text;
@@ -36,7 +38,7 @@ public sealed class LocalizationManager(ModuleConfigLink configLink) : Module(co
         return Find(trimmed, Config.fallbackLanguage) ?? trimmed;
     }
 
-    public string GetText(string key, params object?[] args)
+    public string GetText(string? key, params object?[] args)
     {
         var text = GetText(key);
         try
