@@ -42,6 +42,23 @@ public class LocalizationTests
     }
 
     [Fact]
+    public void A_stored_choice_that_cannot_be_read_is_kept_aside_and_the_device_language_taken_again()
+    {
+        using var run = Start(new(), SystemLanguage.Russian);
+        PreferenceStore.SetString("SelectedLanguage", """{"language":""");
+        PreferenceStore.Save();
+        run.Restart(killed: true);
+
+        Assert.Equal(SystemLanguage.Russian, Local.CurrentLanguage);
+        Assert.StartsWith(
+            "Cannot deserialize object of type <b>SelectedLanguage</b>: ",
+            Assert.Single(run.TakeErrors())
+        );
+        Assert.Equal("""{"language":""", PreferenceStore.GetString("SelectedLanguage.damaged-1"));
+        Assert.Equal("""{"language":30}""", PreferenceStore.GetString("SelectedLanguage"));
+    }
+
+    [Fact]
     public void English_only_overrules_the_device_and_the_player()
     {
         using var run = Start(new() { allowEnglishOnly = true }, SystemLanguage.Russian);

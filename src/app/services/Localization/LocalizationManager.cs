@@ -77,8 +77,9 @@ public sealed class LocalizationManager(ModuleConfigLink configLink) : Module(co
     {
         if (Config.allowEnglishOnly)
             CurrentLanguage = SystemLanguage.English;
-        else if (App.Serializator.Exists<SelectedLanguage>())
-            CurrentLanguage = App.Serializator.Deserialize<SelectedLanguage>().language;
+        // A stored choice that cannot be read would come back as language 0; the device's language is taken instead.
+        else if (App.Serializator.Deserialize(typeof(SelectedLanguage)) is SelectedLanguage stored)
+            CurrentLanguage = stored.language;
         else
             SetLanguage(Device.Language);
     }
