@@ -13,7 +13,19 @@ public class FormattingTests
     [InlineData(86_399.9f, "23:59:59")]
     [InlineData(86_400, "01d00h")]
     [InlineData(8_650_800, "100d03h")]
+    [InlineData(float.NaN, "00:00")]
+    [InlineData(float.NegativeInfinity, "00:00")]
+    [InlineData(float.PositiveInfinity, "10675199d02h")]
+    [InlineData(1e20f, "10675199d02h")]
     public void A_countdown_shows_its_largest_units(float seconds, string expected) =>
+        Assert.Equal(expected, seconds.ToTimerString());
+
+    [Theory]
+    [InlineData(long.MinValue, "00:00")]
+    [InlineData(90_061, "01d01h")]
+    [InlineData(922_337_203_685, "10675199d02h")]
+    [InlineData(long.MaxValue, "10675199d02h")]
+    public void A_countdown_to_a_stored_time_stops_at_the_longest_span(long seconds, string expected) =>
         Assert.Equal(expected, seconds.ToTimerString());
 
     [Fact]

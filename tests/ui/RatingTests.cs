@@ -65,6 +65,29 @@ public class RatingTests
     }
 
     [Fact]
+    public void An_answer_that_cannot_be_read_is_kept_and_taken_as_given()
+    {
+        const string Damaged = """{"wasGameRated":tr""";
+        using var run = WindowsRun.Start();
+        PreferenceStore.SetString("RateUsState", Damaged);
+        PreferenceStore.Save();
+        run.Restart(killed: true);
+        List<bool> answers = [];
+
+        Assert.StartsWith("Cannot deserialize object of type <b>RateUsState</b>: ", Assert.Single(run.TakeErrors()));
+        Ask().Done(answers.Add);
+        run.WaitForWindows();
+        run.Restart(killed: true);
+        Ask().Done(answers.Add);
+        run.WaitForWindows();
+
+        Assert.Equal([false, false], answers);
+        Assert.Empty(run.Shown);
+        Assert.Equal(Damaged, PreferenceStore.GetString("RateUsState.damaged-1"));
+        Assert.Equal("""{"wasGameRated":true}""", PreferenceStore.GetString("RateUsState"));
+    }
+
+    [Fact]
     public void A_put_off_question_is_answered_with_the_next_one_and_only_once_by_a_double_tap()
     {
         using var run = WindowsRun.Start();

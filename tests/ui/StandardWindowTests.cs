@@ -77,6 +77,22 @@ public sealed class StandardWindowTests : IDisposable
         Assert.Equal("ab<b>defghij", entered);
     }
 
+    [Theory]
+    [InlineData("Wobblemaster3000", "Wobblemaster")]
+    [InlineData("Wobblemaste\U0001F642", "Wobblemaste")]
+    public void Text_given_beforehand_is_cut_to_the_limit_without_splitting_a_character(
+        string original,
+        string expected
+    )
+    {
+        string? entered = null;
+        AskForText(original).Done(text => entered = text);
+
+        run.Tap("Confirm");
+
+        Assert.Equal(expected, entered);
+    }
+
     [Fact]
     public void Closing_a_window_leaves_its_result_pending_even_when_a_later_showing_is_answered()
     {

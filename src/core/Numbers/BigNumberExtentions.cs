@@ -78,19 +78,41 @@ public static class BigNumberExtentions
         if (cachedBigIntegers.Count >= MemoLimit)
             cachedBigIntegers.Clear();
 
-        var text = Shorten(BigInteger.Abs(value).ToString(), digits, keepZeros);
+        var (leading, length) = LeadingDigits(BigInteger.Abs(value), GroupLength + Math.Max(0L, digits));
+        var text = Shorten(leading, length, digits, keepZeros);
         return cachedBigIntegers[(value, digits, keepZeros)] = value.Sign < 0 ? "-" + text : text;
     }
 
-    static string Shorten(string text, int digits, bool keepZeros)
+    /// <summary>
+    /// At least the first <paramref name="count"/> digits of a number that has as many, and how many it has in all.
+    /// The whole text of a score read back from a large statistic, with millions of digits, took minutes to write.
+    /// </summary>
+    static (string Leading, int Length) LeadingDigits(BigInteger number, long count)
     {
-        if (text.Length <= GroupLength)
-            return text;
+        // A number of b bits is at least 2^(b - 1), so it has more than (b - 1) log10 2 digits, even if this rounds up.
+        var fewest = (long)((number.GetBitLength() - 1) * Math.Log10(2));
+        var dropped = (int)Math.Max(0, fewest - count);
+        if (dropped == 0)
+        {
+            var whole = number.ToString();
+            return (whole, whole.Length);
+        }
 
-        var headLength = (text.Length - 1) % GroupLength + 1;
-        var head = text[..headLength];
-        var fraction = text.Substring(headLength, digits);
-        var suffix = GetStringModifier((text.Length + GroupLength - 1) / GroupLength);
+        // Dividing by two to the power first leaves a smaller power of five to make.
+        var leading = ((number >> dropped) / BigInteger.Pow(5, dropped)).ToString();
+        return (leading, leading.Length + dropped);
+    }
+
+    /// <param name="leading">The number's first digits, as many as the short form shows or all of them.</param>
+    static string Shorten(string leading, int length, int digits, bool keepZeros)
+    {
+        if (length <= GroupLength)
+            return leading;
+
+        var headLength = (length - 1) % GroupLength + 1;
+        var head = leading[..headLength];
+        var fraction = leading.Substring(headLength, digits);
+        var suffix = GetStringModifier((length + GroupLength - 1) / GroupLength);
         return keepZeros || fraction != DuplicateSymbol('0', digits) ? $"{head},{fraction}{suffix}" : head + suffix;
     }
 

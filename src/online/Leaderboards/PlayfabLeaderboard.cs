@@ -25,7 +25,7 @@ public sealed class PlayfabLeaderboard(
     readonly UpdatePlayerStatistics updateRequest = new([new() { StatisticName = config.id }]);
     readonly List<LeaderboardPlayerEntry> leaderboardBuffer = [];
 
-    // Rows are never given back: that would destroy an avatar which a view may still be showing.
+    // A read gives back the rows of the one before once the views have its own, and an avatar that both show stays.
     readonly SimplePool<LeaderboardPlayerEntry> leaderboardBufferEntryPool = new(() => new());
 
     LeaderboardPlayerEntry? playerEntry;
@@ -54,10 +54,13 @@ public sealed class PlayfabLeaderboard(
             .Send(
                 result =>
                 {
+                    LeaderboardPlayerEntry[] previous = [.. leaderboardBuffer];
                     leaderboardBuffer.Clear();
                     leaderboardBuffer.AddRange(result.Leaderboard.Select(TakeEntry));
                     fetch.Resolve(leaderboardBuffer);
                     EntriesInSync = true;
+                    foreach (var row in previous)
+                        row.ReturnToPool();
                 },
                 error =>
                 {
@@ -80,9 +83,11 @@ public sealed class PlayfabLeaderboard(
                     fetch.Reject(new KeyNotFoundException());
                     return;
                 }
+                var previous = playerEntry;
                 fetch.Resolve(playerEntry = TakeEntry(row));
                 EntriesInSync = false;
                 OnPlayerEntryUpdated();
+                previous?.ReturnToPool();
             },
             error =>
             {

@@ -6,6 +6,9 @@ namespace Corvane.Windows;
 /// <summary>The texts of times and numbers in views. They are the same under every system culture.</summary>
 public static class UIExtentions
 {
+    const long MostSeconds = long.MaxValue / TimeSpan.TicksPerSecond;
+    const long MostMilliseconds = long.MaxValue / TimeSpan.TicksPerMillisecond;
+
     static CultureInfo Invariant => CultureInfo.InvariantCulture;
 
     /// <summary>A countdown: 01d05h, 05:03:09 or 04:30.</summary>
@@ -20,7 +23,12 @@ public static class UIExtentions
 
     public static string ToTimerString(this float seconds) => ToSpan(seconds).ToTimerString();
 
-    public static string ToTimerString(this long seconds) => TimeSpan.FromSeconds(seconds).ToTimerString();
+    public static string ToTimerString(this long seconds) =>
+        (
+            seconds > MostSeconds ? TimeSpan.MaxValue
+            : seconds < -MostSeconds ? TimeSpan.MinValue
+            : TimeSpan.FromSeconds(seconds)
+        ).ToTimerString();
 
     /// <summary>A length of time by its largest unit alone.</summary>
     public static string ToDurationString(this TimeSpan time, ILocalizationManager localization) =>
@@ -56,6 +64,14 @@ public static class UIExtentions
         statefulEvent.OnValueChanged += value => label.Text = value.ToString();
     }
 
-    static TimeSpan ToSpan(float seconds) =>
-        TimeSpan.FromMilliseconds(Math.Round(seconds * 1000d, MidpointRounding.AwayFromZero));
+    // A time worked out from a stored record can be anything, so the span stops at zero or at the longest one.
+    static TimeSpan ToSpan(float seconds)
+    {
+        var milliseconds = Math.Round(seconds * 1000d, MidpointRounding.AwayFromZero);
+        if (double.IsNaN(milliseconds))
+            return TimeSpan.Zero;
+        if (Math.Abs(milliseconds) > MostMilliseconds)
+            return milliseconds > 0 ? TimeSpan.MaxValue : TimeSpan.MinValue;
+        return TimeSpan.FromMilliseconds(milliseconds);
+    }
 }

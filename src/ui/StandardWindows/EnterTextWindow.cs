@@ -19,9 +19,22 @@ public sealed class EnterTextWindow : WindowWithArgsAndResult<EnterTextArgs, str
     protected override void OnStartShowing(EnterTextArgs args)
     {
         title.Text = App.Core.Local.GetText(args.titleKey);
-        textField.Text = args.originalText;
+        textField.Text = Cut(args.originalText, args.characherLimit);
         textField.MaxLength = args.characherLimit;
         textField.Focus();
+    }
+
+    /// <summary>The longest start of the text within the limit, never ending in half a character.</summary>
+    static string Cut(string text, int limit)
+    {
+        var length = 0;
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (length + rune.Utf16SequenceLength > limit)
+                break;
+            length += rune.Utf16SequenceLength;
+        }
+        return text[..length];
     }
 
     void OnConfirmClick()

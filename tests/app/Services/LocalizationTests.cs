@@ -19,6 +19,7 @@ public class LocalizationTests
             new[] { "stop", "play", "play", " gone " }.Select(Local.GetText)
         );
         Assert.Single(run.Log, "Localization key <b>play</b> for <b>Russian</b> is not localized!");
+        Assert.Equal(("", ""), (Local.GetText(null), Local.GetText(null, 10)));
         Assert.Equal(("Score: 10", "Score: {0"), (Local.GetText("score", 10), Local.GetText("bad", 10)));
         Assert.Equal(["Invalid format for localization key bad!"], run.TakeErrors());
     }
@@ -37,6 +38,23 @@ public class LocalizationTests
         run.Restart(killed: true);
 
         Assert.Equal(SystemLanguage.Russian, Local.CurrentLanguage);
+        Assert.Equal("""{"language":30}""", PreferenceStore.GetString("SelectedLanguage"));
+    }
+
+    [Fact]
+    public void A_stored_choice_that_cannot_be_read_is_kept_aside_and_the_device_language_taken_again()
+    {
+        using var run = Start(new(), SystemLanguage.Russian);
+        PreferenceStore.SetString("SelectedLanguage", """{"language":""");
+        PreferenceStore.Save();
+        run.Restart(killed: true);
+
+        Assert.Equal(SystemLanguage.Russian, Local.CurrentLanguage);
+        Assert.StartsWith(
+            "Cannot deserialize object of type <b>SelectedLanguage</b>: ",
+            Assert.Single(run.TakeErrors())
+        );
+        Assert.Equal("""{"language":""", PreferenceStore.GetString("SelectedLanguage.damaged-1"));
         Assert.Equal("""{"language":30}""", PreferenceStore.GetString("SelectedLanguage"));
     }
 

@@ -39,15 +39,26 @@ public sealed class RecordStoreTests : IDisposable
     [InlineData("null")]
     [InlineData("{\"bundleId\":\"cut sh")]
     [InlineData("""{"bundleId":"half read","buildNumber":"nine"}""")]
-    public void A_record_that_cannot_be_read_is_logged_and_counts_as_absent(string stored)
+    public void A_record_that_cannot_be_read_is_set_aside_before_anything_is_written_in_its_place(string stored)
     {
         PreferenceStore.SetString(nameof(GlobalConfig), stored);
-
-        Assert.False(Records.Exists<GlobalConfig>());
-        Assert.Null(Records.Deserialize<GlobalConfig>());
+        Assert.True(Records.Exists<GlobalConfig>());
         Assert.Equal("kept", Records.Deserialize(new GlobalConfig { bundleId = "kept" }).bundleId);
+        Assert.False(Records.Exists<GlobalConfig>());
+
+        PreferenceStore.SetString(nameof(GlobalConfig), stored);
+        Assert.Null(Records.Deserialize<GlobalConfig>());
+        Records.Serialize(new GlobalConfig { bundleId = "new" }, overwrite: false);
+        run.Restart(killed: true);
+
+        Assert.Equal("new", Records.Deserialize<GlobalConfig>()?.bundleId);
         Assert.Equal(
-            3,
+            [stored, stored],
+            [PreferenceStore.GetString("GlobalConfig.damaged-1"), PreferenceStore.GetString("GlobalConfig.damaged-2")]
+        );
+        Assert.Contains("The record GlobalConfig was set aside as GlobalConfig.damaged-2.", run.Log);
+        Assert.Equal(
+            2,
             run.TakeErrors().Count(line => line.StartsWith("Cannot deserialize object of type <b>GlobalConfig</b>: "))
         );
     }

@@ -27,19 +27,55 @@ public sealed class AvatarTests
         Assert.Same(portrait, app.ResultOf(rows[1].Avatar!));
     }
 
+    [Fact]
+    public void A_new_read_gives_its_rows_back_and_frees_the_pictures_that_no_row_shows_any_more()
+    {
+        var source = new TestScores();
+        using var app = source.StartApp([TestModule.Of<INetworkManager, Portraits>()]);
+        app.AddRival("Mira", ("Gems", 9), ("Levels", 4));
+        app.AddRival("Otto", ("Gems", 7));
+        foreach (var name in (string[])["Mira", "Otto"])
+            Backend.Server.SocialIdentities[name].avatarUrl = Portraits.Of(name);
+        var (gems, levels) = (Boards().First(), Boards().Last());
+        var first = app.ResultOf(gems.FetchEntries(isFriendsOnly: false)).ToList();
+        var (mira, otto) = (app.ResultOf(first[0].Avatar!), app.ResultOf(first[1].Avatar!));
+        app.ResultOf(levels.FetchEntries(isFriendsOnly: false));
+
+        Backend.Server.SocialIdentities["Otto"].avatarUrl = null;
+        var second = app.ResultOf(gems.FetchEntries(isFriendsOnly: false)).ToList();
+
+        Assert.All(first, row => Assert.Null(row.Avatar));
+        Assert.Equal((false, true), (mira.IsDestroyed, otto.IsDestroyed));
+        Assert.Same(mira, app.ResultOf(second[0].Avatar!));
+        Assert.Same(mira, app.ResultOf(levels.GetPlayers().First().Avatar!));
+        Assert.Subset(first.ToHashSet(), app.ResultOf(gems.FetchEntries(isFriendsOnly: false)).ToHashSet());
+
+        IEnumerable<ILeaderboard> Boards() => app.Module<ICloudLeaderboards>().GetLeaderboards();
+    }
+
+    /// <summary>Like the real download, one texture for each address, and a new one once that has been destroyed.</summary>
     sealed class Portraits : Module, INetworkManager
     {
         public const string Address = "https://pictures.example.com/ann.png";
 
-        public Texture Portrait { get; } = new(1, 1);
+        readonly Dictionary<string, Texture> kept = [];
+
+        public Texture Portrait => Kept(Address);
+
+        public static string Of(string name) => $"https://pictures.example.com/{name.ToLowerInvariant()}.png";
 
         public IPromise<Texture> DownloadImage(string? url) =>
-            url == Address ? Promise<Texture>.Resolved(Portrait) : Missing<Texture>(url);
+            url?.StartsWith("https://pictures.example.com/", StringComparison.Ordinal) == true
+                ? Promise<Texture>.Resolved(Kept(url))
+                : Missing<Texture>(url);
 
         public IPromise<string> Get(string? url, int timeoutSeconds) => Missing<string>(url);
 
         public IPromise<byte[]> DownloadRaw(string? url, Action<long>? progressBytes = null) => Missing<byte[]>(url);
 
         static IPromise<T> Missing<T>(string? url) => Promise<T>.Rejected(new FileNotFoundException(url));
+
+        Texture Kept(string url) =>
+            kept.GetValueOrDefault(url) is { IsDestroyed: false } texture ? texture : kept[url] = new(1, 1);
     }
 }

@@ -10,11 +10,11 @@ public interface ILocalizationManager : IModule
 
     IEnumerable<SystemLanguage> GetAvailableLanguages();
 
-    /// <summary>The text in the current language, or else in the fallback language, or else the key.</summary>
-    string GetText(string key);
+    /// <summary>The text in the current language, or else in the fallback language, or else the key; empty for no key.</summary>
+    string GetText(string? key);
 
     /// <summary>The text with {0}, {1} and so on filled in.</summary>
-    string GetText(string key, params object?[] args);
+    string GetText(string? key, params object?[] args);
 
     void SetLanguage(SystemLanguage language);
 

@@ -2,7 +2,7 @@ namespace Corvane.Core;
 
 /// <summary>
 /// The local record store: one record for each type, under the type's short name. A record that cannot be read is
-/// logged and counts as absent.
+/// logged and set aside under a name of its own, and from then on counts as absent.
 /// </summary>
 [ModuleGroup(ModuleGroups.Core)]
 public interface ISerializator : IModule
@@ -22,7 +22,10 @@ public interface ISerializator : IModule
     /// <inheritdoc cref="Serialize{T}"/>
     void Serialize(object? data, Type type, bool overwrite = true);
 
+    /// <summary>Whether a record is stored, readable or not.</summary>
     bool Exists<T>();
+
+    /// <inheritdoc cref="Exists{T}"/>
     bool Exists(Type type);
 
     /// <summary>The removal reaches the disk with the next save.</summary>

@@ -27,8 +27,10 @@ public sealed class LocalizationManager(ModuleConfigLink configLink) : Module(co
     public Texture? GetLanguageIcon(SystemLanguage language) =>
         Config.availableLanguages.FirstOrDefault(entry => entry.language == language)?.icon;
 
-    public string GetText(string key)
+    public string GetText(string? key)
     {
+        if (key is null)
+            return "";
         var trimmed = key.Trim();
         if (Find(trimmed, CurrentLanguage) is { } text)
             return text;
@@ -36,7 +38,7 @@ public sealed class LocalizationManager(ModuleConfigLink configLink) : Module(co
         return Find(trimmed, Config.fallbackLanguage) ?? trimmed;
     }
 
-    public string GetText(string key, params object?[] args)
+    public string GetText(string? key, params object?[] args)
     {
         var text = GetText(key);
         try
@@ -75,8 +77,9 @@ public sealed class LocalizationManager(ModuleConfigLink configLink) : Module(co
     {
         if (Config.allowEnglishOnly)
             CurrentLanguage = SystemLanguage.English;
-        else if (App.Serializator.Exists<SelectedLanguage>())
-            CurrentLanguage = App.Serializator.Deserialize<SelectedLanguage>().language;
+        // A stored choice that cannot be read would come back as language 0; the device's language is taken instead.
+        else if (App.Serializator.Deserialize(typeof(SelectedLanguage)) is SelectedLanguage stored)
+            CurrentLanguage = stored.language;
         else
             SetLanguage(Device.Language);
     }

@@ -38,8 +38,16 @@ public sealed class RateUsManager(ModuleConfigLink configLink) : Module(configLi
     {
         if (!App.Serializator.Exists<RateUsState>())
             App.Serializator.Serialize(state, overwrite: true);
-        state = App.Serializator.Deserialize<RateUsState>() ?? state;
+        state = App.Serializator.Deserialize<RateUsState>() ?? Answered();
         return Promise.Resolved();
+    }
+
+    // A stored answer that cannot be read may well have been a rating, and a player who rated must not be asked again.
+    RateUsState Answered()
+    {
+        var answered = new RateUsState { wasGameRated = true };
+        App.Serializator.Serialize(answered, overwrite: true);
+        return answered;
     }
 
     public sealed class RateUsState

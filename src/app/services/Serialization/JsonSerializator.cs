@@ -37,7 +37,7 @@ public sealed class JsonSerializator : Module, ISerializator
 
     public bool Exists<T>() => Exists(typeof(T));
 
-    public bool Exists(Type type) => Deserialize(type) is not null;
+    public bool Exists(Type type) => PreferenceStore.Has(type.Name);
 
     public void Delete<T>() => Delete(typeof(T));
 
@@ -47,13 +47,28 @@ public sealed class JsonSerializator : Module, ISerializator
     {
         if (!PreferenceStore.Has(type.Name))
             return;
+        var text = PreferenceStore.GetString(type.Name);
         try
         {
-            parse(PreferenceStore.GetString(type.Name));
+            parse(text);
         }
         catch (JsonException fault)
         {
             EngineConsole.Error($"Cannot deserialize object of type <b>{type.Name}</b>: {fault.Message}");
+            SetAside(type.Name, text);
         }
+    }
+
+    // As with a damaged file, the text is kept under a name of its own, so that the next write does not lose it.
+    static void SetAside(string key, string text)
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{key}.damaged-{n}")
+            .First(name => !PreferenceStore.Has(name));
+        PreferenceStore.SetString(aside, text);
+        PreferenceStore.Delete(key);
+        PreferenceStore.Save();
+        EngineConsole.Warning($"The record {key} was set aside as {aside}.");
     }
 }
