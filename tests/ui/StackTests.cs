@@ -142,6 +142,35 @@ public sealed class StackTests : IDisposable
         Assert.Equal(1, game.Drags);
     }
 
+    [Fact]
+    public void The_back_key_that_a_window_takes_never_reaches_the_game()
+    {
+        var game = run.Place(Kit.Group("Game").Add<BackCounter>());
+        run.ShowWindow<Note>();
+        run.ShowWindow<Locked>();
+
+        run.Press(Key.Back);
+        run.Windows.Hide<Locked>();
+        run.WaitForWindows();
+        run.Press(Key.Back);
+        run.WaitForWindows();
+        Assert.Equal(("", 0), (run.Shown, game.Backs));
+
+        run.Press(Key.Back);
+        Assert.Equal(1, game.Backs);
+    }
+
+    sealed class BackCounter : Component
+    {
+        public int Backs { get; private set; }
+
+        protected override void OnFrame()
+        {
+            if (Input.WasPressed(Key.Back))
+                Backs++;
+        }
+    }
+
     sealed class DragCounter : Component, IDragHandler
     {
         public int Drags { get; private set; }

@@ -29,6 +29,9 @@ public static class Input
     /// <summary>Whether the key went down in this frame.</summary>
     public static bool WasPressed(Key key) => pressed.Contains(key);
 
+    /// <summary>Whether the key went down in this frame. Whoever asks after that hears of it no more.</summary>
+    public static bool TakePress(Key key) => pressed.Remove(key);
+
     public static bool IsHeld(Key key) => held.Contains(key);
 
     public static void ReportPointerDown(Vector2 position) => reports.Enqueue(new(Kind.PointerDown, position));

@@ -110,6 +110,17 @@ public sealed partial class UIController : GameScreen
         });
     }
 
+    // The back key leaves a menu as its Close button does, unless a window lies over it and has the key.
+    protected override void OnFrame()
+    {
+        if (!(Game.shopOpen || Game.settingsOpen) || Zentari.IsWindowOpen || !Input.TakePress(Key.Back))
+            return;
+        if (Game.shopOpen)
+            shopController.CloseShop();
+        else
+            CloseSettings();
+    }
+
     void OpenMenu(SceneObject menu)
     {
         PlayClick();

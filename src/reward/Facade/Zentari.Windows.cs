@@ -7,6 +7,9 @@ namespace ZentariSDK;
 
 public static partial class Zentari
 {
+    /// <summary>Whether a window lies over the game's screens. The one on top has the back key.</summary>
+    public static bool IsWindowOpen => Main?.WindowsManager?.GetTopWindow() is not null;
+
     /// <summary>Opens the window of achievements, quests and offers.</summary>
     public static void OpenInterface()
     {

@@ -89,7 +89,8 @@ public sealed partial class WindowsManager
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Back) && windowStack.TryPeek(out var top) && top.CanBeClosed)
+        // The window on top has the back key, even one that ignores it, so that it closes nothing beneath.
+        if (windowStack.TryPeek(out var top) && Input.TakePress(Key.Back) && top.CanBeClosed)
             CloseByBackKey(top);
         ProcessActionQueue();
     }

@@ -44,6 +44,26 @@ public class HubTests
     }
 
     [Fact]
+    public void The_back_key_leaves_the_settings_and_the_shop_but_first_a_window_over_them()
+    {
+        using var game = Playtest.Start(Levels.Short);
+        game.OpenSettings();
+        game.Press(Key.Back);
+        game.WaitUntil(() => !game.Controller.settingsOpen, 2);
+
+        game.OpenShop();
+        Zentari.ShowMessage("generic_error");
+        game.WaitForWindows();
+        game.Press(Key.Back);
+        game.WaitForWindows();
+        Assert.True(game.Controller.shopOpen && !Zentari.IsWindowOpen);
+
+        game.Press(Key.Back);
+        game.WaitUntil(() => !game.Controller.shopOpen, 2);
+        Assert.True(game.Shows("SLIDE UP & DOWN"));
+    }
+
+    [Fact]
     public void The_hint_goes_on_after_a_menu_and_a_drag_over_the_menu_starts_nothing()
     {
         using var game = Playtest.Start(Levels.Short);
