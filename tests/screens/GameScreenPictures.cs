@@ -30,6 +30,22 @@ public class GameScreenPictures
         game.Snap($"shop-{name.ToLowerInvariant()}");
     }
 
+    [Theory]
+    [InlineData(50, true)]
+    [InlineData(1000, false)]
+    public void Random_unlock_is_grey_while_the_gems_are_too_few(int gems, bool grey)
+    {
+        using var game = Playtest.Launch(() => PreferenceStore.SetInt(ProgressKeys.Gems, gems));
+        game.OpenShop();
+
+        var picture = game.Snap($"shop-with-{gems}-gems");
+
+        var face = game.Shop.randomUnlockBackgroundCenter.Rect!.ScreenBounds;
+        var paint = picture.ColorAt(new(face.Min.X + 6 * Screen.Scale, face.Center.Y));
+        var hue = MathF.Max(paint.R, MathF.Max(paint.G, paint.B)) - MathF.Min(paint.R, MathF.Min(paint.G, paint.B));
+        Assert.Equal(grey, hue < 0.1f);
+    }
+
     [Fact]
     public void Every_page_of_the_shop()
     {

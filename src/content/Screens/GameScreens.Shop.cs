@@ -25,7 +25,11 @@ public static partial class GameScreens
         it.skinsContainer = ShopPage(
             it,
             main,
-            UnlockButton(out it.randomUnlockBackgroundCenter, out it.randomTextCenter, out it.randomUnlockTextCenter),
+            it.randomUnlockButton = UnlockButton(
+                out it.randomUnlockBackgroundCenter,
+                out it.randomTextCenter,
+                out it.randomUnlockTextCenter
+            ),
             AdvertButton(out it.watchAdBackgroundCenter, out it.watchAdTextCenter, out it.watchAdRewardTextCenter)
         );
         it.skinsContainerCanvas = it.skinsContainer.Named("Main Page").At(0, MenuScreen.PanelHiddenY).Fading();

@@ -10,6 +10,9 @@ public sealed class Button : Component, IClickHandler, IPressHandler
     public Action? Command { get; set; }
 
     public bool Interactable { get; set; } = true;
+
+    /// <summary>Greys it as though it were not interactable, while it still takes clicks.</summary>
+    public bool LooksUnavailable { get; set; }
     public bool IsPressed { get; private set; }
 
     public event Action? OnClick;

@@ -85,7 +85,7 @@ public sealed class Canvas : Component
     {
         tint *= node.Get<FadeGroup>()?.Tint ?? Color.White;
         if (node.Get<Button>() is { } button)
-            (tint, greyed) = (tint * button.Tint, greyed || !button.Interactable);
+            (tint, greyed) = (tint * button.Tint, greyed || !button.Interactable || button.LooksUnavailable);
         if (tint.A <= 0 || IsSwitchedOff(node))
             return;
 

@@ -23,6 +23,9 @@ public sealed partial class ShopController : MenuScreen
     public FadeGroup rightSkinsContainer = null!;
     public FadeGroup titleGroup = null!;
 
+    /// <summary>The main page's unlock button.</summary>
+    public Button randomUnlockButton = null!;
+
     public Label randomUnlockTextLeft = null!;
     public Label randomUnlockTextCenter = null!;
     public Label randomUnlockTextRight = null!;
@@ -100,6 +103,10 @@ public sealed partial class ShopController : MenuScreen
         closeText.Text = WordTable.Get("default.close");
         customizeText.Text = WordTable.Get("shop.customize");
     }
+
+    // It still clicks when it can buy nothing, but no longer looks as though it could.
+    protected override void OnFrame() =>
+        randomUnlockButton.LooksUnavailable = Game.gemsCount < groupCost || closedSkins.Count == 0;
 
     IEnumerable<FadeGroup> MainPageContent => MainPage.Children.Select(child => child.Require<FadeGroup>());
 

@@ -97,6 +97,25 @@ public class ShopTests
     }
 
     [Fact]
+    public void Random_unlock_looks_unavailable_while_it_can_buy_nothing_and_still_only_clicks_then()
+    {
+        using var game = InShop(Cheap, 1, 2, 3, 4, 5);
+        var unlock = game.Shop.randomUnlockButton;
+        Assert.True(unlock.LooksUnavailable);
+
+        game.SwipeShop(-1);
+        Assert.False(unlock.LooksUnavailable);
+        game.Tap(unlock);
+        game.Wait(6);
+        Assert.True(unlock.LooksUnavailable);
+
+        game.Host.Sounds.Clear();
+        game.Tap(unlock);
+        Assert.Same(game.Controller.audioSettings.button, Assert.Single(game.Host.Sounds).Clip);
+        Assert.Equal(7, Owned.Length);
+    }
+
+    [Fact]
     public void The_roulette_holds_the_page_still_and_stops_on_the_skin_that_it_opens()
     {
         using var game = InShop(Cheap, 1);
