@@ -3,7 +3,7 @@ public sealed partial class ShopController : IDragHandler
     public const float PageSpacing = 800;
 
     const float DragGain = 1.2f;
-    const float RestingAlpha = 0.2f;
+    const float RestingDotAlpha = 0.2f;
 
     /// <summary>The share of its way home that a page covers in a physics step.</summary>
     const float SettleShare = 0.2f;
@@ -39,8 +39,6 @@ public sealed partial class ShopController : IDragHandler
 
     bool IsFirstPage => currentDot == 0;
     bool IsLastPage => currentDot + 1 == amountOfDots;
-    float LeftPageAlpha => IsFirstPage ? 0 : RestingAlpha;
-    float RightPageAlpha => IsLastPage ? 0 : RestingAlpha;
     float PageX => MainPage.LocalPosition.X;
 
     public void OnBeginDrag(PointerEvent pointer)
@@ -137,7 +135,7 @@ public sealed partial class ShopController : IDragHandler
         DragToPositionX(PageX + step * PageSpacing);
         behind.Alpha = skinsContainerCanvas.Alpha;
         skinsContainerCanvas.Alpha = ahead.Alpha;
-        ahead.Alpha = left ? LeftPageAlpha : RightPageAlpha;
+        ahead.Alpha = 0;
         (swaped, leftNew) = (true, left);
     }
 
@@ -152,7 +150,10 @@ public sealed partial class ShopController : IDragHandler
         DragToPositionX(0);
         ClearNeighbours();
         skinsContainerCanvas.Alpha = 1;
-        (leftSkinsContainer.Alpha, rightSkinsContainer.Alpha) = (LeftPageAlpha, RightPageAlpha);
-        LightCurrentDot(RestingAlpha);
+        HideNeighbours();
+        LightCurrentDot(RestingDotAlpha);
     }
+
+    // A neighbour has its skins only while a drag brings it in. At rest it would be a blank page, whole in a wide window.
+    void HideNeighbours() => leftSkinsContainer.Alpha = rightSkinsContainer.Alpha = 0;
 }

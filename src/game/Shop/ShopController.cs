@@ -118,14 +118,13 @@ public sealed partial class ShopController : MenuScreen
         SetUpMainPage();
         DragToPositionX(0);
         skinsContainerCanvas.Alpha = 1;
+        HideNeighbours();
 
         RaisePanel(skinsContainer, uiBackgroundCanvasGroup);
         yield return Wait.Seconds(0.2f);
         RaiseCloseControl(closeButton, CloseShownY, springSeconds: 0.1f);
         yield return Wait.Seconds(0.1f);
 
-        leftSkinsContainer.FadeTo(LeftPageAlpha, ContentFadeSeconds);
-        rightSkinsContainer.FadeTo(RightPageAlpha, ContentFadeSeconds);
         titleGroup.Appear(ContentFadeSeconds);
         dotsContainer.Appear(ContentFadeSeconds);
         customizationText.Appear(ContentFadeSeconds);

@@ -61,6 +61,25 @@ public class ShopTests
         Assert.Equal(200, page.LocalPosition.X);
     }
 
+    [Fact]
+    public void In_a_wide_window_the_neighbouring_pages_are_out_of_sight_until_a_drag_brings_one_in()
+    {
+        using var game = InShop();
+        Screen.Size = new(1400, 900);
+        game.Frames();
+        Assert.Equal(["Main Page"], PagesInSight(game));
+
+        Pull(game, -60);
+        Assert.Equal(["Main Page", "Right Page"], PagesInSight(game));
+
+        game.PointerUp();
+        game.Wait(1);
+        Assert.Equal(["Main Page"], PagesInSight(game));
+        game.SwipeShop(1);
+        Assert.Equal(["Main Page"], PagesInSight(game));
+        Assert.Equal(2, game.Shop.currentDot);
+    }
+
     [Theory]
     [InlineData(0, new[] { -60f }, 1)]
     [InlineData(0, new[] { -200f, 600 }, 2)]
@@ -234,6 +253,23 @@ public class ShopTests
 
         Assert.Equal(preview.icons, preview.SceneObject.GetAllInTree<Image>().Select(image => image.Sprite));
         Assert.Equal("icon1", preview.icon!.Name);
+    }
+
+    static string[] PagesInSight(Playtest game)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        FadeGroup[] pages =
+        [
+            game.Shop.leftSkinsContainer,
+            game.Shop.skinsContainerCanvas,
+            game.Shop.rightSkinsContainer,
+        ];
+        return
+        [
+            .. pages
+                .Where(page => page.Alpha > 0 && !page.SceneObject.Rect!.ScreenBounds.Intersect(screen).IsEmpty)
+                .Select(page => page.SceneObject.Name),
+        ];
     }
 
     /// <summary>Drags sideways by each distance in turn, and keeps holding.</summary>
