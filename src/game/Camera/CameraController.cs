@@ -40,8 +40,11 @@ public sealed class CameraController : Component
     public void Init()
     {
         cameraStartTransition = cameraOffset = finishRotation = 0;
-        mainCamera.FieldOfView = RestingFieldOfView;
+        ResetFieldOfView();
     }
+
+    /// <summary>Gives up the width that the turbo has added to the view.</summary>
+    public void ResetFieldOfView() => mainCamera.FieldOfView = RestingFieldOfView;
 
     /// <summary>Changes the field of view by one number of degrees and then by another. Jumps wait their turn.</summary>
     public IEnumerator<Wait> FovJump(float offset1, float duration1, float offset2, float duration2)

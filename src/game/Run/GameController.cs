@@ -107,6 +107,9 @@ public sealed partial class GameController : Component
     public void Revive()
     {
         turboLevel = 0;
+
+        // A fall loses the turbo without the jump of the view that a hit or the end of full turbo makes.
+        cameraController.ResetFieldOfView();
         playerController.Revive();
         gameStage = GameStage.GAME;
         EndPresetTransition();

@@ -10,6 +10,9 @@ public sealed class AdLoadingWindow : WindowWithArgsAndResult<AdLoadingWindow.Ar
 {
     int attemptsCounter;
 
+    /// <summary>The result of an advert that has ended, kept until the window has gone.</summary>
+    bool? answer;
+
     public override void OnShown()
     {
         base.OnShown();
@@ -23,9 +26,12 @@ public sealed class AdLoadingWindow : WindowWithArgsAndResult<AdLoadingWindow.Ar
         Arguments.adsManager.ShowRewarded(Arguments.placementId).Done(OnOutcome);
     }
 
+    // A quit leaves no frames for the window to go, and an earned reward must not go with it.
+    protected override void HandleQuit() => HandOver();
+
     void OnOutcome(RewardedShowResult outcome)
     {
-        if (Resolved)
+        if (Resolved || answer is not null)
             return;
 
         var failed = outcome is RewardedShowResult.NotReady or RewardedShowResult.Error;
@@ -35,10 +41,24 @@ public sealed class AdLoadingWindow : WindowWithArgsAndResult<AdLoadingWindow.Ar
             return;
         }
 
+        answer = outcome == RewardedShowResult.Success;
         Hide();
         if (failed)
             App.Core.WindowsManager.Show<PopUpWindow, string>("generic_error");
-        Resolve(outcome == RewardedShowResult.Success);
+
+        // Whatever the caller shows next would otherwise fade in or out under the box as it fades out.
+        if (IsShown && !Runtime.QuitRequested)
+            HidePromise.Done(HandOver);
+        else
+            HandOver();
+    }
+
+    void HandOver()
+    {
+        if (answer is not { } earned)
+            return;
+        answer = null;
+        Resolve(earned);
     }
 
     public sealed class Args

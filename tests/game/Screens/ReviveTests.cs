@@ -1,3 +1,4 @@
+using Corvane.Windows;
 using Wobby.Vendors;
 
 namespace Wobby.Game.Tests;
@@ -78,5 +79,33 @@ public class ReviveTests
 
         Assert.Equal((0, GameStage.GAME), (game.Controller.currentLevel, game.Stage));
         Assert.Equal((0f, 0f), (screen.failedOutline.FillAmount, screen.failedBody.FillAmount));
+    }
+
+    [Fact]
+    public void After_the_advert_the_loading_box_has_gone_before_the_revive_panel_fades()
+    {
+        using var game = Playtest.Start(Levels.WithRails);
+        var panel = game.Screens.levelFailedController.revive;
+        game.FallThroughRails();
+        game.WaitUntil(() => panel.Alpha == 1, 2);
+
+        game.Tap("Continue");
+        var advert = game.WaitForAdvert();
+        game.WaitUntil(() => advert.IsFinished);
+        game.Tap("Collect reward");
+        Assert.True(game.IsShowing<AdLoadingWindow>());
+        var framesWithBoth = 0;
+        game.WaitUntil(
+            () =>
+            {
+                if (game.IsShowing<AdLoadingWindow>() && panel.Alpha < 1)
+                    framesWithBoth++;
+                return game.Stage == GameStage.GAME;
+            },
+            2
+        );
+
+        Assert.Equal(0, framesWithBoth);
+        Assert.False(panel.SceneObject.Active);
     }
 }

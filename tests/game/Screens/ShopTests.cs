@@ -223,9 +223,10 @@ public class ShopTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Quitting_after_an_advert_keeps_its_gems_even_with_an_interstitial_due(bool duringInterstitial)
+    [InlineData("the advert")]
+    [InlineData("the going of the loading box")]
+    [InlineData("the interstitial")]
+    public void Quitting_after_an_advert_keeps_its_gems_even_with_an_interstitial_due(string during)
     {
         using var game = InShop();
         ZentariSDK.Zentari.Config.defaultInterstitialsConfig.adFrequencyAfterRewardedAd = 1;
@@ -233,7 +234,9 @@ public class ShopTests
         game.Tap("Free Gems");
         var advert = game.WaitForAdvert();
         game.WaitUntil(() => advert.IsFinished);
-        if (duringInterstitial)
+        if (during == "the going of the loading box")
+            game.Tap("Collect reward");
+        if (during == "the interstitial")
         {
             game.CloseAdvert();
             game.WaitForAdvert();

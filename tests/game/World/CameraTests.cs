@@ -51,4 +51,24 @@ public class CameraTests
 
         float Behind() => game.Position.Z - Lens.SceneObject.Position.Z;
     }
+
+    [Fact]
+    public void A_revive_brings_the_view_back_to_its_normal_width_and_later_climbs_widen_it_from_there()
+    {
+        var ladder = Levels.WithCatch.blocks[1..5];
+        using var game = Playtest.Start(Levels.Of([.. ladder, Levels.Piece(RAILS), ladder[0], Levels.Straight]));
+        game.RunTo(5);
+        game.FallThroughRails();
+        game.Wait(1);
+        Assert.Equal(64, Lens.FieldOfView);
+
+        game.Tap("Continue");
+        game.WatchAdvert();
+        game.WaitUntil(() => game.Stage == GameStage.GAME, 1);
+        Assert.Equal(60, Lens.FieldOfView);
+
+        game.WaitUntil(() => game.Controller.turboLevel == 1);
+        game.Wait(1);
+        Assert.Equal(61, Lens.FieldOfView);
+    }
 }
