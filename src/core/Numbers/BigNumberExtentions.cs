@@ -12,6 +12,8 @@ public static class BigNumberExtentions
     // Bits kept beyond the leading part when it is worked out from bounds; the power of five loses one a squaring.
     const int GuardBits = 96;
 
+    static readonly BigInteger CheckPrime = BigInteger.Pow(2, 127) - 1;
+
     static readonly Dictionary<(BigInteger Value, int Digits, bool KeepZeros), string> cachedBigIntegers = new(
         MemoCapacity
     );
@@ -103,22 +105,24 @@ public static class BigNumberExtentions
             return (whole, whole.Length);
         }
 
+        // Four bits hold a digit.
+        var (least, most) = Bounds(number, dropped, GuardBits + 4 * (count + 2));
         var leading = (
-            // Four bits hold a digit.
-            FromBounds(number, dropped, GuardBits + 4 * (count + 2))
-            // Dividing by two to the power first leaves a smaller power of five to make.
-            ?? (number >> dropped) / BigInteger.Pow(5, dropped)
+            least == most || OnTheCut(number, most, dropped)
+                ? most
+                // Dividing by two to the power first leaves a smaller power of five to make.
+                : (number >> dropped) / BigInteger.Pow(5, dropped)
         ).ToString();
         return (leading, leading.Length + dropped);
     }
 
     /// <summary>
-    /// The number without its last <paramref name="dropped"/> digits, from its leading bits and bounds on the power of
-    /// five kept to <paramref name="bits"/> bits, or null when zeros or nines at the cut leave the bounds on either
-    /// side of a whole number. The whole power of five has millions of bits for the largest scores and took most of a
-    /// second.
+    /// The least and the most that the number without its last <paramref name="dropped"/> digits can be, from its
+    /// leading bits and bounds on the power of five kept to <paramref name="bits"/> bits; they differ only when zeros
+    /// or nines at the cut leave them on either side of a whole number. The whole power of five has millions of bits
+    /// for the largest scores and took most of a second.
     /// </summary>
-    static BigInteger? FromBounds(BigInteger number, int dropped, long bits)
+    static (BigInteger Least, BigInteger Most) Bounds(BigInteger number, int dropped, long bits)
     {
         // low * 2^scale <= 5^power <= high * 2^scale for the power reached so far. Squaring and multiplying by five
         // keep both sides, and cutting back to the precision rounds the lower one down and the upper one up.
@@ -138,12 +142,20 @@ public static class BigNumberExtentions
         // top * 2^rest <= number / 2^dropped < (top + 1) * 2^rest, so the quotient lies between these two.
         var rest = Math.Max(0, number.GetBitLength() - dropped - bits);
         var top = number >> (int)(dropped + rest);
-        var least = Scaled(top, rest - scale) / high;
-        var most = Scaled(top + 1, rest - scale) / low;
-        return least == most ? least : null;
+        return (Scaled(top, rest - scale) / high, Scaled(top + 1, rest - scale) / low);
 
         BigInteger Scaled(BigInteger value, long shift) => shift >= 0 ? value << (int)shift : value >> (int)-shift;
     }
+
+    /// <summary>
+    /// Whether the number is <paramref name="cut"/> followed by <paramref name="dropped"/> zeros, as a score read back
+    /// from a statistic is, which the bounds cannot tell from a number just below. It is told from the last bits and
+    /// the remainder by a large prime; only a number below that agrees in its leading bits and differs by a multiple of
+    /// 2^dropped times the prime passes wrongly, and ruling that out too would take the whole power of five.
+    /// </summary>
+    static bool OnTheCut(BigInteger number, BigInteger cut, int dropped) =>
+        BigInteger.TrailingZeroCount(number) >= dropped
+        && number % CheckPrime == cut * BigInteger.ModPow(10, dropped, CheckPrime) % CheckPrime;
 
     /// <param name="leading">The number's first digits, as many as the short form shows or all of them.</param>
     static string Shorten(string leading, int length, int digits, bool keepZeros)

@@ -129,6 +129,8 @@ public class BigNumberTests
                 Ten(power),
                 Ten(power) + 1,
                 Ten(power) - BigInteger.Pow(2, power),
+                // Agrees with the power of ten by the large prime that tells a number on the cut, not in its last bits.
+                Ten(power) - (BigInteger.Pow(2, 127) - 1),
                 -random.Next(1, 1000) * Ten(power) - random.Next(0, 2),
             ]);
         }
