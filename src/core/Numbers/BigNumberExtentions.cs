@@ -9,6 +9,11 @@ public static class BigNumberExtentions
     const int MemoCapacity = 100;
     const int MemoLimit = 4096;
 
+    // Bits kept beyond the leading part when it is worked out from bounds; the power of five loses one a squaring.
+    const int GuardBits = 96;
+
+    static readonly BigInteger CheckPrime = BigInteger.Pow(2, 127) - 1;
+
     static readonly Dictionary<(BigInteger Value, int Digits, bool KeepZeros), string> cachedBigIntegers = new(
         MemoCapacity
     );
@@ -89,7 +94,9 @@ public static class BigNumberExtentions
     /// </summary>
     static (string Leading, int Length) LeadingDigits(BigInteger number, long count)
     {
-        // A number of b bits is at least 2^(b - 1), so it has more than (b - 1) log10 2 digits, even if this rounds up.
+        // A number of b bits is at least 2^(b - 1), so it has more than (b - 1) log10 2 digits, even if this rounds up,
+        // and at most two more. Fewer are dropped, so the leading part keeps at least count digits and about two more,
+        // and its length and the dropped ones add up to the whole length.
         var fewest = (long)((number.GetBitLength() - 1) * Math.Log10(2));
         var dropped = (int)Math.Max(0, fewest - count);
         if (dropped == 0)
@@ -98,10 +105,57 @@ public static class BigNumberExtentions
             return (whole, whole.Length);
         }
 
-        // Dividing by two to the power first leaves a smaller power of five to make.
-        var leading = ((number >> dropped) / BigInteger.Pow(5, dropped)).ToString();
+        // Four bits hold a digit.
+        var (least, most) = Bounds(number, dropped, GuardBits + 4 * (count + 2));
+        var leading = (
+            least == most || OnTheCut(number, most, dropped)
+                ? most
+                // Dividing by two to the power first leaves a smaller power of five to make.
+                : (number >> dropped) / BigInteger.Pow(5, dropped)
+        ).ToString();
         return (leading, leading.Length + dropped);
     }
+
+    /// <summary>
+    /// The least and the most that the number without its last <paramref name="dropped"/> digits can be, from its
+    /// leading bits and bounds on the power of five kept to <paramref name="bits"/> bits; they differ only when zeros
+    /// or nines at the cut leave them on either side of a whole number. The whole power of five has millions of bits
+    /// for the largest scores and took most of a second.
+    /// </summary>
+    static (BigInteger Least, BigInteger Most) Bounds(BigInteger number, int dropped, long bits)
+    {
+        // low * 2^scale <= 5^power <= high * 2^scale for the power reached so far. Squaring and multiplying by five
+        // keep both sides, and cutting back to the precision rounds the lower one down and the upper one up.
+        BigInteger low = 1,
+            high = 1;
+        long scale = 0;
+        for (var bit = 31 - BitOperations.LeadingZeroCount((uint)dropped); bit >= 0; bit--)
+        {
+            (low, high, scale) = (low * low, high * high, scale * 2);
+            if ((dropped >> bit & 1) == 1)
+                (low, high) = (low * 5, high * 5);
+            var cut = (int)Math.Max(0, high.GetBitLength() - bits);
+            if (cut > 0)
+                (low, high, scale) = (low >> cut, (high >> cut) + 1, scale + cut);
+        }
+
+        // top * 2^rest <= number / 2^dropped < (top + 1) * 2^rest, so the quotient lies between these two.
+        var rest = Math.Max(0, number.GetBitLength() - dropped - bits);
+        var top = number >> (int)(dropped + rest);
+        return (Scaled(top, rest - scale) / high, Scaled(top + 1, rest - scale) / low);
+
+        BigInteger Scaled(BigInteger value, long shift) => shift >= 0 ? value << (int)shift : value >> (int)-shift;
+    }
+
+    /// <summary>
+    /// Whether the number is <paramref name="cut"/> followed by <paramref name="dropped"/> zeros, as a score read back
+    /// from a statistic is, which the bounds cannot tell from a number just below. It is told from the last bits and
+    /// the remainder by a large prime; only a number below that agrees in its leading bits and differs by a multiple of
+    /// 2^dropped times the prime passes wrongly, and ruling that out too would take the whole power of five.
+    /// </summary>
+    static bool OnTheCut(BigInteger number, BigInteger cut, int dropped) =>
+        BigInteger.TrailingZeroCount(number) >= dropped
+        && number % CheckPrime == cut * BigInteger.ModPow(10, dropped, CheckPrime) % CheckPrime;
 
     /// <param name="leading">The number's first digits, as many as the short form shows or all of them.</param>
     static string Shorten(string leading, int length, int digits, bool keepZeros)

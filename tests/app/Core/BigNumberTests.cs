@@ -111,6 +111,57 @@ public class BigNumberTests
         Assert.Equal("64,7\u6BECs", score.Value.ToFracturedPrettyString());
     }
 
+    [Fact]
+    public void Short_forms_of_random_numbers_match_the_ones_written_from_their_whole_text()
+    {
+        var random = new Random(20261229);
+        var numbers = new List<BigInteger>();
+        for (var i = 0; i < 150; i++)
+        {
+            // Sizes spread evenly over the orders of magnitude, up to some ten thousand digits.
+            var power = (int)Math.Pow(10, random.NextDouble() * 4);
+            var bytes = new byte[random.Next(1, power / 2 + 2)];
+            random.NextBytes(bytes);
+            numbers.AddRange([
+                new BigInteger(bytes, isUnsigned: true),
+                random.Next(1, 1000) * Ten(power),
+                Ten(power) - 1,
+                Ten(power),
+                Ten(power) + 1,
+                Ten(power) - BigInteger.Pow(2, power),
+                // Agrees with the power of ten by the large prime that tells a number on the cut, not in its last bits.
+                Ten(power) - (BigInteger.Pow(2, 127) - 1),
+                -random.Next(1, 1000) * Ten(power) - random.Next(0, 2),
+            ]);
+        }
+
+        Assert.Equal(
+            numbers.Select(number =>
+                (WrittenWhole(number, 2, false), WrittenWhole(number, 1, true), WrittenWhole(number, 3, false))
+            ),
+            numbers.Select(number =>
+                (number.ToPrettyString(), number.ToFracturedPrettyString(), number.ToPrettyFracturedString(3))
+            )
+        );
+    }
+
+    /// <summary>
+    /// The short form cut from the number's whole text. Its suffix comes from the form with every digit after the
+    /// comma, which is written from the whole text, and follows from the length alone.
+    /// </summary>
+    static string WrittenWhole(BigInteger number, int digits, bool keepZeros)
+    {
+        var text = BigInteger.Abs(number).ToString();
+        if (text.Length <= 3)
+            return number.ToString();
+        var head = (text.Length - 1) % 3 + 1;
+        var every = number.ToPrettyFracturedString(text.Length - head);
+        var suffix = every.TrimStart('-').TrimStart("0123456789,".ToCharArray());
+        var fraction = text.Substring(head, digits);
+        var shown = keepZeros || fraction.Trim('0') != "" ? $"{text[..head]},{fraction}" : text[..head];
+        return (number.Sign < 0 ? "-" : "") + shown + suffix;
+    }
+
     [Theory]
     [InlineData(7, 7, 7)]
     [InlineData(999, 999, 999)]
