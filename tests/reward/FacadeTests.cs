@@ -97,17 +97,40 @@ public class FacadeTests
         Assert.Equal(answer, run.ErrorOf(Zentari.ShowInterstitialAfterRewardedAdRefused()));
     }
 
+    /// <summary>Wallets that answers carry: none, four that do not state the balance, and last one that does.</summary>
+    static readonly string?[] Wallets =
+    [
+        null,
+        "{}",
+        """{"country":"DE"}""",
+        """{"credits":77}""",
+        """{"rubyCredits":77}""",
+    ];
+
+    public static IEnumerable<object?[]> PaymentsAndWallets =>
+        from payment in (string[])
+            ["EnrollInstantLottery", "ClaimDailyLotteryReward", "RollSlotMachine", "SpendPellums", "ClaimOfferReward"]
+        from wallet in Wallets
+        select new object?[] { payment, wallet };
+
     [Theory]
-    [InlineData("EnrollInstantLottery", """{"code":200,"reward":5,"state":{"id":"fortune_wheel"}}""")]
-    [InlineData("ClaimDailyLotteryReward", """{"code":200,"totalReward":5}""")]
-    [InlineData("RollSlotMachine", """{"code":200,"reward":5,"multiplier":0.5}""")]
-    [InlineData("SpendPellums", """{"code":200}""")]
-    [InlineData("ClaimOfferReward", """{"code":200}""")]
-    public void A_payment_whose_answer_carries_no_wallet_keeps_the_balance(string function, string answer)
+    [MemberData(nameof(PaymentsAndWallets))]
+    public void A_payment_whose_answer_states_no_balance_keeps_the_balance_through_a_kill(
+        string function,
+        string? wallet
+    )
     {
-        using var run = RewardRun.Started();
+        // Each start refreshes the wallet from an answer of the same kind.
+        using var run = RewardRun.Started(() => Backend.Line.Answer("GetWallet", wallet ?? "null"));
         ZentariApp.Main.Wallet!.ForceRefresh(40);
-        Backend.Line.Answer(function, answer);
+        var answer = function switch
+        {
+            "EnrollInstantLottery" => """{"code":200,"reward":5,"state":{"id":"fortune_wheel"}""",
+            "ClaimDailyLotteryReward" => """{"code":200,"totalReward":5""",
+            "RollSlotMachine" => """{"code":200,"reward":5,"multiplier":0.5""",
+            _ => """{"code":200""",
+        };
+        Backend.Line.Answer(function, answer + (wallet is null ? "}" : $$""","wallet":{{wallet}}}"""));
 
         var paid = false;
         _ = function switch
@@ -121,7 +144,15 @@ public class FacadeTests
             _ => ZentariApp.Main.CustomOfferWall!.ClaimOfferReward(new Offer()).Then(_ => paid = true),
         };
         run.WaitUntil(() => paid);
+        var balance = wallet?.Contains("rubyCredits") == true ? 77 : 40;
+        Assert.Equal(
+            (balance, balance),
+            (Zentari.Pellums.Value, App.Core.Serializator.Deserialize<Wallet>().rubyCredits)
+        );
 
-        Assert.Equal((40, 40), (Zentari.Pellums.Value, App.Core.Serializator.Deserialize<Wallet>().rubyCredits));
+        run.Restart(killed: true);
+        run.WaitUntil(() => Zentari.Initialized);
+        Assert.Equal(balance, Zentari.Pellums.Value);
+        Assert.Equal(wallet?.Contains("DE") == true ? "DE" : null, ZentariApp.Main.Wallet!.Country);
     }
 }

@@ -47,8 +47,7 @@ public sealed partial class ProgressTracker
                     claim.Reject(new Exception(ReasonOf(answer.Result, answer.Code)));
                     return;
                 }
-                if (response.wallet is { } balance)
-                    walletManager.ForceRefresh(balance.rubyCredits);
+                walletManager.ForceRefresh(response.wallet);
                 adopt(response);
                 claim.Resolve();
             });

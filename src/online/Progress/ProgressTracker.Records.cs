@@ -35,8 +35,8 @@ public sealed partial class ProgressTracker
     {
         public int code = NoCode;
 
-        /// <summary>None in an answer that does not tell the balance.</summary>
-        public Wallet? wallet;
+        /// <summary>None in an answer that carries no wallet.</summary>
+        public WalletAnswer? wallet;
     }
 
     public sealed class ClaimQuestRewardResponse : ClaimResponse

@@ -22,8 +22,8 @@ public static partial class Zentari
             .Done(answer =>
             {
                 var spent = answer is ({ code: CloudScriptResponse.Success }, CloudScriptResponseCode.OK);
-                if (spent && answer.Result!.wallet is { } balance)
-                    app.Wallet?.ForceRefresh(balance.rubyCredits);
+                if (spent)
+                    app.Wallet?.ForceRefresh(answer.Result!.wallet);
                 promise.Resolve(spent);
             });
         return promise;
@@ -40,7 +40,7 @@ public static partial class Zentari
     {
         public int code;
 
-        /// <summary>None in an answer that does not tell the balance.</summary>
-        public Wallet? wallet;
+        /// <summary>None in an answer that carries no wallet.</summary>
+        public WalletAnswer? wallet;
     }
 }

@@ -76,8 +76,7 @@ public sealed class DailyLotteryHandler : LotteryHandler
             .Then(
                 response =>
                 {
-                    if (response.wallet is { } balance)
-                        wallet.ForceRefresh(balance.rubyCredits);
+                    wallet.ForceRefresh(response.wallet);
                     Update(response.data);
                     promise.Resolve(
                         new DailyRaffleResult

@@ -104,8 +104,8 @@ public sealed class InstantLotteryHandler : LotteryHandler
         if (!response.Succeeded)
             return new() { type = LotteryResultType.InvalidRequest };
 
-        if (response is { reward: > 0, wallet: { } balance })
-            wallet.ForceRefresh(balance.rubyCredits);
+        if (response.reward > 0)
+            wallet.ForceRefresh(response.wallet);
         response.affectedLotteries.ForEach(UpdateLottery);
         UpdateLottery(response.state);
         return new() { type = LotteryResultType.Success, rewardAmount = response.reward };
@@ -147,7 +147,7 @@ public sealed class InstantLotteryHandler : LotteryHandler
         /// <summary>Other lotteries whose state the enrolment changed.</summary>
         public List<InstantLotteryState> affectedLotteries = [];
 
-        /// <summary>None in an answer that does not tell the balance.</summary>
-        public Wallet? wallet;
+        /// <summary>None in an answer that carries no wallet.</summary>
+        public WalletAnswer? wallet;
     }
 }

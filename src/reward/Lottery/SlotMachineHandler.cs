@@ -32,8 +32,7 @@ public sealed class SlotMachineHandler : LotteryHandler
 
     SlotMachineResult Collect(SlotMachineResponse roll)
     {
-        if (roll.wallet is { } balance)
-            wallet.ForceRefresh(balance.rubyCredits);
+        wallet.ForceRefresh(roll.wallet);
         return new()
         {
             success = true,
@@ -54,7 +53,7 @@ public sealed class SlotMachineHandler : LotteryHandler
         public int reward;
         public float multiplier;
 
-        /// <summary>None in an answer that does not tell the balance.</summary>
-        public Wallet? wallet;
+        /// <summary>None in an answer that carries no wallet.</summary>
+        public WalletAnswer? wallet;
     }
 }

@@ -103,10 +103,9 @@ public sealed class ZentariOfferWall : Module, ICustomOfferWall
             response =>
             {
                 var wallets = App.GetModule<IWalletManager>();
-                if (response.wallet is { } balance)
-                    wallets?.ForceRefresh(balance.rubyCredits);
+                wallets?.ForceRefresh(response.wallet);
                 var known = new Wallet { rubyCredits = wallets?.Credits.Value ?? 0, country = wallets?.Country };
-                claimed.Resolve((response.wallet ?? known, UpdateOffer(response.offer)));
+                claimed.Resolve(((response.wallet ?? default).Over(known), UpdateOffer(response.offer)));
             },
             error => claimed.Reject(error)
         );
@@ -161,7 +160,7 @@ public sealed class ZentariOfferWall : Module, ICustomOfferWall
 
     public sealed class ClaimOfferRewardRequest : AcceptOfferRequest
     {
-        /// <summary>None in an answer that does not tell the balance.</summary>
-        public Wallet? wallet;
+        /// <summary>None in an answer that carries no wallet.</summary>
+        public WalletAnswer? wallet;
     }
 }

@@ -42,12 +42,14 @@ public sealed class WalletTests : IDisposable
         Assert.Equal(95, Wallet.Credits.Value);
     }
 
-    void Answer(CloudScriptResponseCode code, int credits = 0, string? country = null) =>
-        run.Module<Backend>().Calls.Dequeue().Resolve((new Wallet { rubyCredits = credits, country = country }, code));
+    void Answer(CloudScriptResponseCode code, int? credits = 0, string? country = null) =>
+        run.Module<Backend>()
+            .Calls.Dequeue()
+            .Resolve((new WalletAnswer { rubyCredits = credits, country = country }, code));
 
     sealed class Backend : Module, ICloudScriptManager
     {
-        public Queue<Promise<(Wallet, CloudScriptResponseCode)>> Calls { get; } = new();
+        public Queue<Promise<(WalletAnswer, CloudScriptResponseCode)>> Calls { get; } = new();
 
         public IPromise<(T? Result, CloudScriptResponseCode Code)> ExecuteCloudScript<T>(
             string method,
@@ -57,7 +59,7 @@ public sealed class WalletTests : IDisposable
         )
         {
             Assert.Equal(("GetWallet", "{}"), (method, Json.Write(args)));
-            var call = Promise<(Wallet, CloudScriptResponseCode)>.Create();
+            var call = Promise<(WalletAnswer, CloudScriptResponseCode)>.Create();
             Calls.Enqueue(call);
             return (IPromise<(T?, CloudScriptResponseCode)>)(object)call;
         }

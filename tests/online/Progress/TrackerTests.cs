@@ -85,17 +85,37 @@ public sealed class TrackerTests
         Assert.Equal((ProgressItemStatus.Completed, 0), (app.Tracker.GetQuestStatus("multiply"), app.Pellums));
     }
 
-    [Fact]
-    public void A_claim_whose_answer_carries_no_wallet_keeps_the_balance()
+    [Theory]
+    [InlineData("ClaimQuestReward", null)]
+    [InlineData("ClaimQuestReward", "{}")]
+    [InlineData("ClaimQuestReward", """{"country":"DE"}""")]
+    [InlineData("ClaimQuestReward", """{"credits":77}""")]
+    [InlineData("ClaimQuestReward", """{"rubyCredits":77}""")]
+    [InlineData("ClaimAchievementReward", null)]
+    [InlineData("ClaimAchievementReward", "{}")]
+    [InlineData("ClaimAchievementReward", """{"country":"DE"}""")]
+    [InlineData("ClaimAchievementReward", """{"credits":77}""")]
+    [InlineData("ClaimAchievementReward", """{"rubyCredits":77}""")]
+    public void A_claim_whose_answer_states_no_balance_keeps_the_balance_through_a_kill(string function, string? wallet)
     {
-        using var app = TrackerRun.Start();
+        // Each start refreshes the wallet from an answer of the same kind.
+        using var app = TrackerRun.Start(prepare: () => Backend.Line.Answer("GetWallet", wallet ?? "null"));
         app.Module<IWalletManager>().ForceRefresh(40);
         app.Tracker.IncrementQuest("multiply", 3);
-        Backend.Line.Answer("ClaimQuestReward", """{"code":200}""");
+        app.Tracker.IncrementAchievement("levels", 5);
+        Backend.Line.Answer(function, wallet is null ? """{"code":200}""" : $$"""{"code":200,"wallet":{{wallet}}}""");
 
-        app.Finish(app.Tracker.ClaimQuestReward("multiply"));
+        app.Finish(
+            function == "ClaimQuestReward"
+                ? app.Tracker.ClaimQuestReward("multiply")
+                : app.Tracker.ClaimAchievementReward("levels")
+        );
+        var balance = wallet?.Contains("rubyCredits") == true ? 77 : 40;
+        Assert.Equal((balance, balance), (app.Pellums, App.Core.Serializator.Deserialize<Wallet>().rubyCredits));
 
-        Assert.Equal((40, 40), (app.Pellums, App.Core.Serializator.Deserialize<Wallet>().rubyCredits));
+        app.Restart(killed: true);
+        app.Initialized();
+        Assert.Equal(balance, app.Pellums);
     }
 
     [Fact]

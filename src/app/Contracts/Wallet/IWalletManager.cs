@@ -11,4 +11,14 @@ public interface IWalletManager : IModule
 
     /// <summary>Publishes and stores a balance that the caller has from the backend.</summary>
     void ForceRefresh(int amount);
+
+    /// <summary>
+    /// Publishes and stores the balance that a backend answer states. An answer without a wallet, or with one that does
+    /// not state its balance, leaves the balance as it was.
+    /// </summary>
+    void ForceRefresh(WalletAnswer? answer)
+    {
+        if (answer?.rubyCredits is { } amount)
+            ForceRefresh(amount);
+    }
 }

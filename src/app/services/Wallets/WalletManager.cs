@@ -17,13 +17,13 @@ public sealed class WalletManager : Module, IWalletManager
         if (cloudScriptManager is null)
             Apply(default);
         else
-            cloudScriptManager.ExecuteCloudScript<Wallet>("GetWallet", new object()).Always(Apply);
+            cloudScriptManager.ExecuteCloudScript<WalletAnswer>("GetWallet", new object()).Always(Apply);
         return refreshed;
 
-        void Apply((Wallet Result, CloudScriptResponseCode Code) answer)
+        void Apply((WalletAnswer Result, CloudScriptResponseCode Code) answer)
         {
             if (answer.Code == CloudScriptResponseCode.OK)
-                Store(answer.Result);
+                Store(answer.Result.Over(wallet));
             try
             {
                 credits.SetValue(wallet.rubyCredits);

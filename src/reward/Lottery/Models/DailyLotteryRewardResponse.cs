@@ -9,6 +9,6 @@ public sealed class DailyLotteryRewardResponse : Response
     public TicketResult[] ticketResults = [];
     public DailyRaffle raffle = new();
 
-    /// <summary>None in an answer that does not tell the balance.</summary>
-    public Wallet? wallet;
+    /// <summary>None in an answer that carries no wallet.</summary>
+    public WalletAnswer? wallet;
 }

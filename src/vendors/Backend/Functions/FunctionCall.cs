@@ -35,6 +35,17 @@ sealed class FunctionCall(Account player, string titleId, TitleData titleData, J
         }
     }
 
+    /// <summary>
+    /// Whether to pass over an entry of the title data under the key: so it is when the entry has a fault, a value that
+    /// cannot be meant. The backend then acts as if the entry were not published, and logs why.
+    /// </summary>
+    public bool Refuses(string key, string entry, string? fault)
+    {
+        if (fault is not null)
+            titleData.Warn($"The backend passes over {entry} of {key}: {fault}");
+        return fault is not null;
+    }
+
     /// <summary>The title data under the key, which is the type's name unless given. Without any, a new record.</summary>
     public T Title<T>(string? key = null)
         where T : new() => titleData.Get(key ?? typeof(T).Name) is { } text ? Json.Read<T>(text) : new();

@@ -3,6 +3,8 @@ namespace Wobby.Vendors;
 /// <summary>The backend's reading of the "LotteryConfig" title data. A chance is a percentage.</summary>
 sealed class LotteryRules
 {
+    const string Key = "LotteryConfig";
+
     public Instant[] instantLotteries = [];
     public Daily dailyLottery = new();
     public SlotMachine slotMachine = new();
@@ -12,7 +14,16 @@ sealed class LotteryRules
 
     public int dayInSeconds = 86400;
 
-    public static LotteryRules Of(FunctionCall call) => call.Title<LotteryRules>("LotteryConfig");
+    /// <summary>The published rules, less the instant lotteries that would pay for what cannot be meant.</summary>
+    public static LotteryRules Of(FunctionCall call)
+    {
+        var rules = call.Title<LotteryRules>(Key);
+        rules.instantLotteries =
+        [
+            .. rules.instantLotteries.Where(one => !call.Refuses(Key, $"the lottery \"{one.id}\"", one.Fault)),
+        ];
+        return rules;
+    }
 
     /// <summary>One of the outcomes by its chance, or none for what the chances leave of a hundred.</summary>
     public static T? Draw<T>(T[] outcomes)
@@ -47,6 +58,18 @@ sealed class LotteryRules
         public bool giveConsolatoryPrize = false;
         public int minConsolatoryPrize = 0;
         public int maxConsolatoryPrize = 0;
+
+        /// <summary>
+        /// A negative cooldown would give the attempts back at once. A consolation range that is empty pays nothing,
+        /// as it always has; one that reaches the largest number cannot be drawn from.
+        /// </summary>
+        public string? Fault =>
+            possibleRewards.FirstOrDefault(prize => prize.amount < 0) is { } negative ? $"a prize is {negative.amount}"
+            : cooldownMinutes < 0 ? $"its cooldown is {cooldownMinutes} minutes"
+            : !giveConsolatoryPrize || minConsolatoryPrize > maxConsolatoryPrize ? null
+            : minConsolatoryPrize < 0 ? $"its consolation starts at {minConsolatoryPrize}"
+            : maxConsolatoryPrize == int.MaxValue ? $"its consolation ends at {maxConsolatoryPrize}"
+            : null;
     }
 
     /// <summary>Each play of the lottery has to be earned by so many plays of another.</summary>
