@@ -2,13 +2,16 @@ public sealed partial class ShopController : IDragHandler
 {
     public const float PageSpacing = 800;
 
-    const float DragGain = 1.2f;
     const float RestingDotAlpha = 0.2f;
 
     /// <summary>The share of its way home that a page covers in a physics step.</summary>
     const float SettleShare = 0.2f;
     const float SnapDistance = 0.5f;
 
+    /// <summary>
+    /// Not read. Scaled by it and by the frame time, a drag made the page outrun the finger whenever the frames came
+    /// slowly; a page now moves by the drag itself.
+    /// </summary>
     public float dragMultiplier = 50;
     public float transparencyPerPixel = 0.001f;
 
@@ -62,8 +65,7 @@ public sealed partial class ShopController : IDragHandler
         if (!newDrag || !takesSwipes || unlocking)
             return;
 
-        lastDrag = pointer.Delta.X;
-        var move = DragGain * lastDrag;
+        var move = lastDrag = pointer.Delta.X;
         var isOutwards = (move > 0 && IsFirstPage) || (move < 0 && IsLastPage);
         if (isOutwards && MathF.Sign(move) * (PageX + move) > MAX_LEFT)
         {
@@ -100,9 +102,9 @@ public sealed partial class ShopController : IDragHandler
     }
 
     /// <summary>Moves the pages, and cross-fades the two that the drag is between, along with their dots.</summary>
-    void DragPositionX(float amount)
+    /// <param name="distance">Canvas units, the same as the pointer's: the page stays under the finger.</param>
+    void DragPositionX(float distance)
     {
-        var distance = Time.Delta * amount * dragMultiplier;
         DragToPositionX(PageX + distance);
 
         var leftGains = distance * transparencyPerPixel;

@@ -99,6 +99,24 @@ public class ShopTests
     }
 
     [Theory]
+    [InlineData(1 / 90f, 540, 960)]
+    [InlineData(1 / 30f, 540, 960)]
+    [InlineData(1 / 90f, 1400, 900)]
+    [InlineData(1 / 30f, 1400, 900)]
+    public void A_drag_keeps_the_page_under_the_finger_at_any_frame_rate(float frameSeconds, int width, int height)
+    {
+        using var game = InShop();
+        (Screen.Size, game.FrameSeconds) = (new(width, height), frameSeconds);
+        game.Frames();
+        var page = game.Shop.skinsContainer.SceneObject.Rect!;
+        var before = page.ScreenBounds.Center.X;
+
+        Pull(game, -80);
+
+        Assert.Equal(-80 * Screen.Scale, page.ScreenBounds.Center.X - before, 0.01f);
+    }
+
+    [Theory]
     [InlineData(Cheap - 1, new[] { 1, 2, 3 }, Cheap - 1, 0)]
     [InlineData(Cheap, new[] { 1, 2, 3, 4, 5 }, Cheap, 0)]
     [InlineData(Cheap, new[] { 1, 2, 4, 5 }, 0, 3)]
