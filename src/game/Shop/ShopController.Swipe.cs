@@ -141,11 +141,14 @@ public sealed partial class ShopController : IDragHandler
         (swaped, leftNew) = (true, left);
     }
 
+    // The cross-fade of a drag follows the way the pages move, and would run backwards for a turned page that went
+    // past the middle and comes back to it. So the settle fades by how far everything is from how it will rest.
     IEnumerator<Wait> ReturPosToStart()
     {
         while (Math.Abs(PageX) > SnapDistance)
         {
-            DragPositionX(-SettleShare * PageX);
+            DragToPositionX((1 - SettleShare) * PageX);
+            FadeTowardsRest(SettleShare);
             yield return Wait.PhysicsStep;
         }
 
@@ -154,6 +157,16 @@ public sealed partial class ShopController : IDragHandler
         skinsContainerCanvas.Alpha = 1;
         HideNeighbours();
         LightCurrentDot(RestingDotAlpha);
+    }
+
+    /// <summary>Takes the pages and the dots a share of their way to how they rest.</summary>
+    void FadeTowardsRest(float share)
+    {
+        skinsContainerCanvas.Alpha += share * (1 - skinsContainerCanvas.Alpha);
+        leftSkinsContainer.Alpha -= share * leftSkinsContainer.Alpha;
+        rightSkinsContainer.Alpha -= share * rightSkinsContainer.Alpha;
+        for (var k = 0; k < dotsList.Count; k++)
+            Brighten(dotsList[k], share * ((k == currentDot ? 1 : RestingDotAlpha) - dotsList[k].Alpha));
     }
 
     // A neighbour has its skins only while a drag brings it in. At rest it would be a blank page, whole in a wide window.

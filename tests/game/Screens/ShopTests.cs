@@ -117,6 +117,46 @@ public class ShopTests
     }
 
     [Theory]
+    [InlineData(new[] { -1200f }, 2)]
+    [InlineData(new[] { 1200f }, 0)]
+    [InlineData(new[] { -60f, 150 }, 1)]
+    public void A_released_page_settles_fading_only_towards_how_it_rests(float[] moves, int page)
+    {
+        using var game = InShop();
+        Screen.Size = new(1400, 900);
+        game.Frames();
+        var shop = game.Shop;
+        Pull(game, moves);
+        game.PointerUp();
+
+        List<float[]> looks = [Looks()];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames();
+            looks.Add(Looks());
+        }
+
+        Assert.Equal((page, 0f), (shop.currentDot, shop.skinsContainer.SceneObject.LocalPosition.X));
+        Assert.Equal([1f, 0, 0], looks[^1][..3]);
+        Assert.Equal(1, looks[^1][3 + page]);
+        string[] parts = ["the page", "the left page", "the right page", .. shop.dotsList.Select((_, k) => $"dot {k}")];
+        foreach (var (i, part) in parts.Index())
+        {
+            var away = looks.Select(look => Math.Abs(look[i] - looks[^1][i])).ToList();
+            var frame = away.Zip(away.Skip(1)).ToList().FindIndex(pair => pair.Second > pair.First + 1e-6f);
+            Assert.True(frame < 0, $"{part} faded away from how it rests in frame {frame}");
+        }
+
+        float[] Looks() =>
+            [
+                shop.skinsContainerCanvas.Alpha,
+                shop.leftSkinsContainer.Alpha,
+                shop.rightSkinsContainer.Alpha,
+                .. shop.dotsList.Select(dot => dot.Alpha),
+            ];
+    }
+
+    [Theory]
     [InlineData(Cheap - 1, new[] { 1, 2, 3 }, Cheap - 1, 0)]
     [InlineData(Cheap, new[] { 1, 2, 3, 4, 5 }, Cheap, 0)]
     [InlineData(Cheap, new[] { 1, 2, 4, 5 }, 0, 3)]
