@@ -157,6 +157,34 @@ public class ShopTests
     }
 
     [Theory]
+    [InlineData(Dear, new int[0], -60, "right", "250", false)]
+    [InlineData(Dear - 1, new int[0], -60, "right", "250", true)]
+    [InlineData(Dear, new[] { 8, 9, 10 }, -60, "right", "250", true)]
+    [InlineData(Cheap, new int[0], 60, "left", "100", false)]
+    [InlineData(Cheap, new[] { 6, 7 }, 60, "left", "100", true)]
+    [InlineData(Cheap, new int[0], -150, "left", "100", false)]
+    public void A_page_aside_shows_the_price_and_the_grey_of_its_own_unlock(
+        int gems,
+        int[] owned,
+        float drag,
+        string side,
+        string price,
+        bool grey
+    )
+    {
+        using var game = InShop(gems, owned);
+
+        Pull(game, drag);
+
+        var (page, cost) =
+            side == "left"
+                ? (game.Shop.leftSkinsContainer, game.Shop.randomUnlockTextLeft)
+                : (game.Shop.rightSkinsContainer, game.Shop.randomUnlockTextRight);
+        var unlock = page.SceneObject.Child("Shop Buttons").Child("Unlock").Require<Button>();
+        Assert.Equal((price, grey), (cost.Text, unlock.LooksUnavailable));
+    }
+
+    [Theory]
     [InlineData(Cheap - 1, new[] { 1, 2, 3 }, Cheap - 1, 0)]
     [InlineData(Cheap, new[] { 1, 2, 3, 4, 5 }, Cheap, 0)]
     [InlineData(Cheap, new[] { 1, 2, 4, 5 }, 0, 3)]
