@@ -39,13 +39,21 @@ public static partial class GameScreens
         it.leftSkinsContainer = NeighbourPage(
             it,
             side,
-            UnlockButton(out it.randomUnlockBackgroundLeft, out it.randomTextLeft, out it.randomUnlockTextLeft),
+            it.randomUnlockButtonLeft = UnlockButton(
+                out it.randomUnlockBackgroundLeft,
+                out it.randomTextLeft,
+                out it.randomUnlockTextLeft
+            ),
             AdvertButton(out it.watchAdBackgroundLeft, out it.watchAdTextLeft, out it.watchAdRewardTextLeft)
         );
         it.rightSkinsContainer = NeighbourPage(
             it,
             side,
-            UnlockButton(out it.randomUnlockBackgroundRight, out it.randomTextRight, out it.randomUnlockTextRight),
+            it.randomUnlockButtonRight = UnlockButton(
+                out it.randomUnlockBackgroundRight,
+                out it.randomTextRight,
+                out it.randomUnlockTextRight
+            ),
             AdvertButton(out it.watchAdBackgroundRight, out it.watchAdTextRight, out it.watchAdRewardTextRight)
         );
 

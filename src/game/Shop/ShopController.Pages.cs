@@ -74,14 +74,23 @@ public sealed partial class ShopController
 
     void SetUpMainPage()
     {
+        groupCost = CostOf(currentDot);
         SetUpPage(mainSkinsCamerasContainer, skinsContainerCanvas, currentDot);
 
         var skins = GetSkinsPage(currentDot);
         closedSkins = [.. Enumerable.Range(0, skins.Count).Where(i => !IsOwned(skins[i]))];
-        if (Array.IndexOf(levelDatabase.skinGroups, skins[0].group) is >= 0 and var group)
-            groupCost = levelDatabase.skinGroupCosts[group];
-        randomUnlockTextCenter.Text = groupCost.ToString();
     }
+
+    /// <summary>The price of an unlock on a page. A group without a price of its own keeps the one in force.</summary>
+    int CostOf(int page) =>
+        Array.IndexOf(levelDatabase.skinGroups, GetSkinsPage(page)[0].group) is >= 0 and var group
+            ? levelDatabase.skinGroupCosts[group]
+            : groupCost;
+
+    (Label Price, Button Button) UnlockOf(FadeGroup pageObject) =>
+        pageObject == leftSkinsContainer ? (randomUnlockTextLeft, randomUnlockButtonLeft)
+        : pageObject == rightSkinsContainer ? (randomUnlockTextRight, randomUnlockButtonRight)
+        : (randomUnlockTextCenter, randomUnlockButton);
 
     void SetUpPage(SceneObject cameras, FadeGroup pageObject, int page)
     {
@@ -89,6 +98,12 @@ public sealed partial class ShopController
         var title = pageObject.SceneObject.Child("Group Title");
         title.Children[0].Require<Label>().Text = skins[0].group.ToUpperInvariant();
         title.Active = pageObject.SceneObject.Child("Shop Buttons").Active = cameras.Active = true;
+
+        // A neighbour's button is only looked at, so it is set once here; the main page's follows the gems each frame.
+        var (price, unlock) = UnlockOf(pageObject);
+        var cost = CostOf(page);
+        price.Text = cost.ToString();
+        unlock.LooksUnavailable = Game.gemsCount < cost || skins.All(IsOwned);
 
         for (var i = 0; i < SkinPages.PageSize; i++)
         {

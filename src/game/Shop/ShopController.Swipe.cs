@@ -2,13 +2,16 @@ public sealed partial class ShopController : IDragHandler
 {
     public const float PageSpacing = 800;
 
-    const float DragGain = 1.2f;
     const float RestingDotAlpha = 0.2f;
 
     /// <summary>The share of its way home that a page covers in a physics step.</summary>
     const float SettleShare = 0.2f;
     const float SnapDistance = 0.5f;
 
+    /// <summary>
+    /// Not read. Scaled by it and by the frame time, a drag made the page outrun the finger whenever the frames came
+    /// slowly; a page now moves by the drag itself.
+    /// </summary>
     public float dragMultiplier = 50;
     public float transparencyPerPixel = 0.001f;
 
@@ -62,8 +65,7 @@ public sealed partial class ShopController : IDragHandler
         if (!newDrag || !takesSwipes || unlocking)
             return;
 
-        lastDrag = pointer.Delta.X;
-        var move = DragGain * lastDrag;
+        var move = lastDrag = pointer.Delta.X;
         var isOutwards = (move > 0 && IsFirstPage) || (move < 0 && IsLastPage);
         if (isOutwards && MathF.Sign(move) * (PageX + move) > MAX_LEFT)
         {
@@ -100,9 +102,9 @@ public sealed partial class ShopController : IDragHandler
     }
 
     /// <summary>Moves the pages, and cross-fades the two that the drag is between, along with their dots.</summary>
-    void DragPositionX(float amount)
+    /// <param name="distance">Canvas units, the same as the pointer's: the page stays under the finger.</param>
+    void DragPositionX(float distance)
     {
-        var distance = Time.Delta * amount * dragMultiplier;
         DragToPositionX(PageX + distance);
 
         var leftGains = distance * transparencyPerPixel;
@@ -139,11 +141,14 @@ public sealed partial class ShopController : IDragHandler
         (swaped, leftNew) = (true, left);
     }
 
+    // The cross-fade of a drag follows the way the pages move, and would run backwards for a turned page that went
+    // past the middle and comes back to it. So the settle fades by how far everything is from how it will rest.
     IEnumerator<Wait> ReturPosToStart()
     {
         while (Math.Abs(PageX) > SnapDistance)
         {
-            DragPositionX(-SettleShare * PageX);
+            DragToPositionX((1 - SettleShare) * PageX);
+            FadeTowardsRest(SettleShare);
             yield return Wait.PhysicsStep;
         }
 
@@ -152,6 +157,16 @@ public sealed partial class ShopController : IDragHandler
         skinsContainerCanvas.Alpha = 1;
         HideNeighbours();
         LightCurrentDot(RestingDotAlpha);
+    }
+
+    /// <summary>Takes the pages and the dots a share of their way to how they rest.</summary>
+    void FadeTowardsRest(float share)
+    {
+        skinsContainerCanvas.Alpha += share * (1 - skinsContainerCanvas.Alpha);
+        leftSkinsContainer.Alpha -= share * leftSkinsContainer.Alpha;
+        rightSkinsContainer.Alpha -= share * rightSkinsContainer.Alpha;
+        for (var k = 0; k < dotsList.Count; k++)
+            Brighten(dotsList[k], share * ((k == currentDot ? 1 : RestingDotAlpha) - dotsList[k].Alpha));
     }
 
     // A neighbour has its skins only while a drag brings it in. At rest it would be a blank page, whole in a wide window.

@@ -26,6 +26,10 @@ public sealed partial class ShopController : MenuScreen
     /// <summary>The main page's unlock button.</summary>
     public Button randomUnlockButton = null!;
 
+    /// <summary>The neighbouring pages' unlock buttons, which take no taps but look as the page will.</summary>
+    public Button randomUnlockButtonLeft = null!;
+    public Button randomUnlockButtonRight = null!;
+
     public Label randomUnlockTextLeft = null!;
     public Label randomUnlockTextCenter = null!;
     public Label randomUnlockTextRight = null!;

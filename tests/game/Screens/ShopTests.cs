@@ -99,6 +99,92 @@ public class ShopTests
     }
 
     [Theory]
+    [InlineData(1 / 90f, 540, 960)]
+    [InlineData(1 / 30f, 540, 960)]
+    [InlineData(1 / 90f, 1400, 900)]
+    [InlineData(1 / 30f, 1400, 900)]
+    public void A_drag_keeps_the_page_under_the_finger_at_any_frame_rate(float frameSeconds, int width, int height)
+    {
+        using var game = InShop();
+        (Screen.Size, game.FrameSeconds) = (new(width, height), frameSeconds);
+        game.Frames();
+        var page = game.Shop.skinsContainer.SceneObject.Rect!;
+        var before = page.ScreenBounds.Center.X;
+
+        Pull(game, -80);
+
+        Assert.Equal(-80 * Screen.Scale, page.ScreenBounds.Center.X - before, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(new[] { -1200f }, 2)]
+    [InlineData(new[] { 1200f }, 0)]
+    [InlineData(new[] { -60f, 150 }, 1)]
+    public void A_released_page_settles_fading_only_towards_how_it_rests(float[] moves, int page)
+    {
+        using var game = InShop();
+        Screen.Size = new(1400, 900);
+        game.Frames();
+        var shop = game.Shop;
+        Pull(game, moves);
+        game.PointerUp();
+
+        List<float[]> looks = [Looks()];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Frames();
+            looks.Add(Looks());
+        }
+
+        Assert.Equal((page, 0f), (shop.currentDot, shop.skinsContainer.SceneObject.LocalPosition.X));
+        Assert.Equal([1f, 0, 0], looks[^1][..3]);
+        Assert.Equal(1, looks[^1][3 + page]);
+        string[] parts = ["the page", "the left page", "the right page", .. shop.dotsList.Select((_, k) => $"dot {k}")];
+        foreach (var (i, part) in parts.Index())
+        {
+            var away = looks.Select(look => Math.Abs(look[i] - looks[^1][i])).ToList();
+            var frame = away.Zip(away.Skip(1)).ToList().FindIndex(pair => pair.Second > pair.First + 1e-6f);
+            Assert.True(frame < 0, $"{part} faded away from how it rests in frame {frame}");
+        }
+
+        float[] Looks() =>
+            [
+                shop.skinsContainerCanvas.Alpha,
+                shop.leftSkinsContainer.Alpha,
+                shop.rightSkinsContainer.Alpha,
+                .. shop.dotsList.Select(dot => dot.Alpha),
+            ];
+    }
+
+    [Theory]
+    [InlineData(Dear, new int[0], -60, "right", "250", false)]
+    [InlineData(Dear - 1, new int[0], -60, "right", "250", true)]
+    [InlineData(Dear, new[] { 8, 9, 10 }, -60, "right", "250", true)]
+    [InlineData(Cheap, new int[0], 60, "left", "100", false)]
+    [InlineData(Cheap, new[] { 6, 7 }, 60, "left", "100", true)]
+    [InlineData(Cheap, new int[0], -150, "left", "100", false)]
+    public void A_page_aside_shows_the_price_and_the_grey_of_its_own_unlock(
+        int gems,
+        int[] owned,
+        float drag,
+        string side,
+        string price,
+        bool grey
+    )
+    {
+        using var game = InShop(gems, owned);
+
+        Pull(game, drag);
+
+        var (page, cost) =
+            side == "left"
+                ? (game.Shop.leftSkinsContainer, game.Shop.randomUnlockTextLeft)
+                : (game.Shop.rightSkinsContainer, game.Shop.randomUnlockTextRight);
+        var unlock = page.SceneObject.Child("Shop Buttons").Child("Unlock").Require<Button>();
+        Assert.Equal((price, grey), (cost.Text, unlock.LooksUnavailable));
+    }
+
+    [Theory]
     [InlineData(Cheap - 1, new[] { 1, 2, 3 }, Cheap - 1, 0)]
     [InlineData(Cheap, new[] { 1, 2, 3, 4, 5 }, Cheap, 0)]
     [InlineData(Cheap, new[] { 1, 2, 4, 5 }, 0, 3)]
