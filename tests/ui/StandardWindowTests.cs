@@ -77,9 +77,16 @@ public sealed class StandardWindowTests : IDisposable
         Assert.Equal("ab<b>defghij", entered);
     }
 
+    // The limit of 12 code units falls inside the last visible character of each text, save the flag that fits whole.
     [Theory]
     [InlineData("Wobblemaster3000", "Wobblemaster")]
     [InlineData("Wobblemaste\U0001F642", "Wobblemaste")]
+    [InlineData("Wobblemaste" + "e\u0301", "Wobblemaste")]
+    [InlineData("Wobble" + "\U0001F468\u200D\U0001F469\u200D\U0001F467", "Wobble")]
+    [InlineData("Wobblemast" + "\U0001F1EB\U0001F1F7", "Wobblemast")]
+    [InlineData("Wobblema" + "\U0001F1EB\U0001F1F7" + "s", "Wobblema\U0001F1EB\U0001F1F7")]
+    [InlineData("Wobblemast" + "\U0001F44D\U0001F3FD", "Wobblemast")]
+    [InlineData("Wobblemast" + "1\uFE0F\u20E3", "Wobblemast")]
     public void Text_given_beforehand_is_cut_to_the_limit_without_splitting_a_character(
         string original,
         string expected

@@ -59,6 +59,25 @@ public sealed class WidgetTests : IDisposable
         Assert.Same(Art.Avatar, picture.Image.Texture);
     }
 
+    [Fact]
+    public void A_picture_that_will_not_come_leaves_the_fallback_in_place_of_the_spinner()
+    {
+        var picture = run.Place(Kit.Download(100, Art.Avatar));
+        var (refused, stale) = (Promise<Texture>.Create(), Promise<Texture>.Create());
+
+        picture.SetUp(stale);
+        picture.SetUp(refused);
+        refused.Reject(new Exception("Request timeout"));
+        Assert.Equal(
+            (Art.Avatar, true, false),
+            (picture.Image.Texture, picture.Image.Enabled, picture.loadingIcon!.Active)
+        );
+
+        picture.SetUp(Promise<Texture>.Resolved(Art.Gem));
+        stale.Reject(new Exception("Request timeout"));
+        Assert.Same(Art.Gem, picture.Image.Texture);
+    }
+
     [Theory]
     [InlineData(2, 5, "**---")]
     [InlineData(7, 5, "*****")]

@@ -8,6 +8,7 @@ public sealed class WebRequest
 {
     static readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
+    readonly CancellationTokenSource stop = new();
     long received;
     long expected;
 
@@ -25,11 +26,20 @@ public sealed class WebRequest
     /// <summary>From 0 to 1; 0 for as long as the size is unknown.</summary>
     public float Progress => Volatile.Read(ref expected) is > 0 and var size ? (float)DownloadedBytes / size : 0;
 
+    /// <summary>Whether this end gave up on the answer, for its time or its size.</summary>
+    public bool IsCutShort { get; private set; }
+
     /// <param name="timeoutSeconds">0 for no limit.</param>
-    public static WebRequest Get(string? address, Action<WebRequest> completed, int timeoutSeconds = 0)
+    /// <param name="byteLimit">0 for no limit. A longer answer fails as soon as it shows.</param>
+    public static WebRequest Get(
+        string? address,
+        Action<WebRequest> completed,
+        int timeoutSeconds = 0,
+        long byteLimit = 0
+    )
     {
         var request = new WebRequest();
-        var download = Task.Run(() => request.Download(address, timeoutSeconds));
+        var download = Task.Run(() => request.Download(address, timeoutSeconds, byteLimit));
         Later.When(
             download,
             () =>
@@ -37,41 +47,61 @@ public sealed class WebRequest
                 if (download.IsCompletedSuccessfully)
                     request.Data = download.Result;
                 else
-                    request.Error = download.Exception?.InnerException?.Message ?? "Request timeout";
+                    (request.Error, request.IsCutShort) = download.Exception?.InnerException switch
+                    {
+                        TooLongException tooLong => (tooLong.Message, true),
+                        { } fault => (fault.Message, false),
+                        null => ("Request timeout", true),
+                    };
                 request.IsDone = true;
+                request.stop.Dispose();
                 completed(request);
             }
         );
         return request;
     }
 
+    /// <summary>Gives up on the answer, which then completes as timed out. Nothing once it is done.</summary>
+    public void Abort()
+    {
+        if (!IsDone)
+            stop.Cancel();
+    }
+
     internal static bool TryParseAddress(string? address, [NotNullWhen(true)] out Uri? uri) =>
         Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";
 
-    async Task<byte[]> Download(string? address, int timeoutSeconds)
+    async Task<byte[]> Download(string? address, int timeoutSeconds, long byteLimit)
     {
         if (!TryParseAddress(address, out var uri))
             throw new HttpRequestException($"\"{address}\" is not an http or https address");
 
-        using var timeout = new CancellationTokenSource();
         if (timeoutSeconds > 0)
-            timeout.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
+            stop.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
+        var limit = byteLimit > 0 ? byteLimit : long.MaxValue;
 
-        using var response = await client.Value.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, timeout.Token);
+        using var response = await client.Value.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, stop.Token);
         if (!response.IsSuccessStatusCode)
             throw new HttpRequestException(
                 $"HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}"
             );
+        if (response.Content.Headers.ContentLength > limit)
+            throw new TooLongException(limit);
         Volatile.Write(ref expected, response.Content.Headers.ContentLength ?? 0);
 
-        await using var stream = await response.Content.ReadAsStreamAsync(timeout.Token);
+        await using var stream = await response.Content.ReadAsStreamAsync(stop.Token);
         using var body = new MemoryStream();
         var chunk = new byte[16 * 1024];
-        while (await stream.ReadAsync(chunk, timeout.Token) is > 0 and var count)
+        while (await stream.ReadAsync(chunk, stop.Token) is > 0 and var count)
         {
+            // A server that names no length, or a false one, is stopped here.
+            if (body.Length + count > limit)
+                throw new TooLongException(limit);
             body.Write(chunk, 0, count);
             Volatile.Write(ref received, body.Length);
         }
         return body.ToArray();
     }
+
+    sealed class TooLongException(long limit) : Exception($"Response longer than {limit} bytes");
 }

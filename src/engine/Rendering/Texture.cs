@@ -36,9 +36,13 @@ public sealed class Texture : Asset
     /// <summary>Reads only the size; the pixels are decoded when they are first drawn.</summary>
     /// <exception cref="FormatException">The bytes are no PNG or JPEG.</exception>
     public static Texture FromImage(byte[] file) =>
-        ImageInfo.FromStream(new MemoryStream(file)) is { } info
-            ? new Texture(info.Width, info.Height) { image = file }
+        ReadSize(file) is var (width, height)
+            ? new Texture(width, height) { image = file }
             : throw new FormatException("it is not a PNG or JPEG picture");
+
+    /// <summary>The size that the file's header gives, read without decoding a pixel. None if it is no picture.</summary>
+    public static (int Width, int Height)? ReadSize(byte[] file) =>
+        ImageInfo.FromStream(new MemoryStream(file)) is { } info ? (info.Width, info.Height) : null;
 
     /// <summary>Decodes the whole picture at once, as one from outside should be. None if it is broken.</summary>
     public static Texture? TryDecode(byte[] file)

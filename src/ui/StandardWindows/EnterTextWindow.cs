@@ -1,3 +1,4 @@
+using System.Globalization;
 using Corvane.Core;
 
 namespace Corvane.Windows;
@@ -24,18 +25,14 @@ public sealed class EnterTextWindow : WindowWithArgsAndResult<EnterTextArgs, str
         textField.Focus();
     }
 
-    /// <summary>The longest start of the text within the limit, never ending in half a character.</summary>
-    static string Cut(string text, int limit)
-    {
-        var length = 0;
-        foreach (var rune in text.EnumerateRunes())
-        {
-            if (length + rune.Utf16SequenceLength > limit)
-                break;
-            length += rune.Utf16SequenceLength;
-        }
-        return text[..length];
-    }
+    /// <summary>
+    /// The longest start of the text within the limit, made of whole visible characters, as Backspace takes them away:
+    /// no letter loses its accent, no emoji its skin tone, no flag its second half.
+    /// </summary>
+    static string Cut(string text, int limit) =>
+        text.Length <= limit
+            ? text
+            : text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= limit)];
 
     void OnConfirmClick()
     {

@@ -25,6 +25,9 @@ sealed class LoopbackServer : IDisposable
     /// <summary>The second half of the body is held back until this ends.</summary>
     public Task Hold { get; set; } = Task.CompletedTask;
 
+    /// <summary>Whether the answer names its length. Without it the body ends where the connection closes.</summary>
+    public bool SaysLength { get; set; } = true;
+
     public void Dispose() => listener.Dispose();
 
     async Task Serve()
@@ -32,19 +35,27 @@ sealed class LoopbackServer : IDisposable
         while (true)
         {
             using var client = await listener.AcceptTcpClientAsync();
-            var stream = client.GetStream();
-            using var reader = new StreamReader(stream);
-            while (await reader.ReadLineAsync() is { Length: > 0 }) { }
-            Interlocked.Increment(ref requests);
-
-            await stream.WriteAsync(
-                Encoding.ASCII.GetBytes(
-                    $"HTTP/1.1 {Status}\r\nContent-Length: {Body.Length}\r\nConnection: close\r\n\r\n"
-                )
-            );
-            await stream.WriteAsync(Body.AsMemory(..(Body.Length / 2)));
-            await Hold;
-            await stream.WriteAsync(Body.AsMemory((Body.Length / 2)..));
+            try
+            {
+                await Answer(client.GetStream());
+            }
+            catch (IOException)
+            {
+                // The client hung up before the whole answer was out.
+            }
         }
+    }
+
+    async Task Answer(NetworkStream stream)
+    {
+        using var reader = new StreamReader(stream);
+        while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+        Interlocked.Increment(ref requests);
+
+        var length = SaysLength ? $"Content-Length: {Body.Length}\r\n" : "";
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {Status}\r\n{length}Connection: close\r\n\r\n"));
+        await stream.WriteAsync(Body.AsMemory(..(Body.Length / 2)));
+        await Hold;
+        await stream.WriteAsync(Body.AsMemory((Body.Length / 2)..));
     }
 }

@@ -1,4 +1,7 @@
+using System.Buffers.Binary;
+using System.IO.Compression;
 using System.Text;
+using Corvane.Network;
 
 namespace Corvane.Tests;
 
@@ -52,6 +55,49 @@ public sealed class NetworkTests : IDisposable
     }
 
     [Fact]
+    public void The_largest_picture_let_through_is_decoded()
+    {
+        var pixels = new byte[2048 * 2048 * 4];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = (byte)((i * 7 + (i >> 13) * 3) ^ (i >> 5));
+        server.Body = new Picture(2048, 2048, pixels).ToPng();
+
+        var picture = Outcome(Net.DownloadImage(server.Url)).Result!;
+
+        Assert.Equal((2048, 2048), (picture.Width, picture.Height));
+        Assert.Empty(Warnings());
+    }
+
+    [Theory]
+    [InlineData("vast", "8192 x 8192 pixels, more than 2048 on a side")]
+    [InlineData("long", "Response longer than 8388608 bytes")]
+    [InlineData("unsized", "Response longer than 8388608 bytes")]
+    [InlineData("silent", "Request timeout")]
+    public void A_picture_too_vast_too_long_or_too_slow_is_refused_with_one_line(string answer, string reason)
+    {
+        switch (answer)
+        {
+            case "vast":
+                // Some 70 kB, and a quarter of a gigabyte once decoded.
+                server.Body = BlankPng(8192, 8192);
+                break;
+            case "long":
+                server.Body = new byte[NetworkManager.MaxPictureBytes + 1];
+                break;
+            case "unsized":
+                (server.Body, server.SaysLength) = (new byte[3 * NetworkManager.MaxPictureBytes], false);
+                break;
+            case "silent":
+                (server.Body, server.Hold) = (BlankPng(64, 64), new TaskCompletionSource().Task);
+                break;
+        }
+
+        Assert.Equal(reason, Outcome(Net.DownloadImage(server.Url + "?token=secret")).Error);
+        Assert.Equal([$"The picture at {server.Url} is refused: {reason}"], Warnings());
+        Assert.Empty(run.TakeErrors());
+    }
+
+    [Fact]
     public void A_raw_download_reports_how_far_it_has_come()
     {
         var hold = new TaskCompletionSource();
@@ -64,6 +110,58 @@ public sealed class NetworkTests : IDisposable
         hold.SetResult();
 
         Assert.Equal(server.Body, Outcome(download).Result);
+    }
+
+    IEnumerable<string> Warnings() =>
+        run.Host.Lines.Where(line => line.Level == ConsoleLevel.Warning).Select(line => line.Text);
+
+    /// <summary>A grey picture of that size, which deflates to next to nothing.</summary>
+    static byte[] BlankPng(int width, int height)
+    {
+        using var file = new MemoryStream();
+        file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        header[8] = 8; // bits per sample, one sample: grey
+        Chunk("IHDR", header);
+
+        using var rows = new MemoryStream();
+        using (var deflate = new ZLibStream(rows, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            var row = new byte[1 + width];
+            for (var y = 0; y < height; y++)
+                deflate.Write(row);
+        }
+        Chunk("IDAT", rows.ToArray());
+        Chunk("IEND", []);
+        return file.ToArray();
+
+        void Chunk(string type, byte[] data)
+        {
+            var chunk = new byte[4 + data.Length];
+            Encoding.ASCII.GetBytes(type, chunk);
+            data.CopyTo(chunk, 4);
+            var length = new byte[4];
+            BinaryPrimitives.WriteInt32BigEndian(length, data.Length);
+            file.Write(length);
+            file.Write(chunk);
+            var crc = new byte[4];
+            BinaryPrimitives.WriteUInt32BigEndian(crc, Crc32(chunk));
+            file.Write(crc);
+        }
+    }
+
+    static uint Crc32(ReadOnlySpan<byte> data)
+    {
+        var crc = uint.MaxValue;
+        foreach (var value in data)
+        {
+            crc ^= value;
+            for (var bit = 0; bit < 8; bit++)
+                crc = (crc >> 1) ^ (0xEDB88320u & (0u - (crc & 1)));
+        }
+        return ~crc;
     }
 
     (T? Result, string? Error) Outcome<T>(IPromise<T> promise)

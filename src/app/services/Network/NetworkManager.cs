@@ -3,6 +3,12 @@ namespace Corvane.Network;
 [DefaultModule, DisallowCustomModuleBehaviours]
 public sealed class NetworkManager : BehaviourModule, INetworkManager
 {
+    // An icon or an avatar is a few hundred pixels across and a few hundred kilobytes. An address in outside data that
+    // gives far more, or nothing at all, must not freeze the game or fill its memory.
+    public const long MaxPictureBytes = 8 << 20;
+    public const int MaxPictureSide = 2048;
+    public const int PictureTimeoutSeconds = 30;
+
     readonly Dictionary<string, Texture> downloadedTextures = [];
 
     public IPromise<string> Get(string? url, int timeoutSeconds)
@@ -20,7 +26,8 @@ public sealed class NetworkManager : BehaviourModule, INetworkManager
 
         var promise = Promise<Texture>.Create();
         promise.Done(texture => downloadedTextures[address] = Kept(address) ?? texture);
-        Send(address, promise, request => Texture.TryDecode(request.Data));
+        var request = WebRequest.Get(address, request => Decode(address, request, promise), byteLimit: MaxPictureBytes);
+        StartRoutine(TimeLimit(request, PictureTimeoutSeconds));
         return promise;
     }
 
@@ -46,6 +53,60 @@ public sealed class NetworkManager : BehaviourModule, INetworkManager
             },
             timeoutSeconds
         );
+
+    /// <summary>Decodes away from the frame loop, which gets the finished texture; the host only uploads it.</summary>
+    static void Decode(string address, WebRequest request, Promise<Texture> promise)
+    {
+        if (request.Error is { } error)
+        {
+            if (request.IsCutShort)
+                Refuse(address, error);
+            promise.Reject(new Exception(error));
+            return;
+        }
+
+        var file = request.Data;
+        var decoding = Task.Run(() => Decode(file));
+        Later.When(
+            decoding,
+            () =>
+            {
+                var (texture, refusal) = decoding.IsCompletedSuccessfully
+                    ? decoding.Result
+                    : (null, decoding.Exception?.InnerException?.Message);
+                if (texture is not null)
+                    promise.Resolve(texture);
+                else
+                {
+                    if (refusal is not null)
+                        Refuse(address, refusal);
+                    promise.Reject(new Exception(refusal ?? "Empty response"));
+                }
+            }
+        );
+    }
+
+    /// <summary>None for a broken picture. The header is read first: a small file can hold a vast picture.</summary>
+    static (Texture? Texture, string? Refusal) Decode(byte[] file) =>
+        Texture.ReadSize(file) is var (width, height) && Math.Max(width, height) > MaxPictureSide
+            ? (null, $"{width} x {height} pixels, more than {MaxPictureSide} on a side")
+            : (Texture.TryDecode(file), null);
+
+    /// <summary>The picture's place keeps its placeholder.</summary>
+    static void Refuse(string address, string reason)
+    {
+        // A query may carry a token.
+        var shown = Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri.GetLeftPart(UriPartial.Path) : address;
+        EngineConsole.Warning($"The picture at {shown} is refused: {reason}");
+    }
+
+    static IEnumerator<Wait> TimeLimit(WebRequest request, float seconds)
+    {
+        var deadline = Time.RealTime + seconds;
+        while (!request.IsDone && Time.RealTime < deadline)
+            yield return Wait.NextFrame;
+        request.Abort();
+    }
 
     static IEnumerator<Wait> ProgressRoutine<T>(Promise<T> promise, WebRequest request, Action<long>? progressBytes)
     {
