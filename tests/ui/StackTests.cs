@@ -160,6 +160,34 @@ public sealed class StackTests : IDisposable
         Assert.Equal(1, game.Backs);
     }
 
+    [Fact]
+    public void A_toast_lets_the_back_key_through_to_the_window_beneath_it()
+    {
+        var game = run.Place(Kit.Group("Game").Add<BackCounter>());
+        run.ShowWindow<Locked>();
+        run.ShowWindow<PopUpMessage, string>("#too_short");
+        run.Press(Key.Back);
+        run.WaitForWindows();
+        Assert.Equal(("Locked PopUpMessage", 0), (run.Stack, game.Backs));
+
+        run.Windows.Hide<Locked>();
+        run.WaitForWindows();
+        run.Press(Key.Back);
+        Assert.Equal(("PopUpMessage", 1), (run.Stack, game.Backs));
+        run.WaitUntil(() => run.Shown == "", seconds: 3);
+
+        run.ShowWindow<Home>();
+        run.ShowWindow<Note>();
+        run.ShowWindow<PopUpMessage, string>("#too_short");
+        run.Press(Key.Back);
+        run.WaitForWindows();
+        Assert.Equal(("Home PopUpMessage", "Home PopUpMessage"), (run.Stack, run.Shown));
+
+        run.Press(Key.Back);
+        run.WaitForWindows();
+        Assert.Equal(("", "", 1), (run.Stack, run.Shown, game.Backs));
+    }
+
     sealed class BackCounter : Component
     {
         public int Backs { get; private set; }

@@ -20,10 +20,18 @@ static class ContentRules
         Check("colors.json", "preset", database.colorPresets, PresetFaults);
         Check("colors.json", "special preset", [database.turboPreset, database.gemRushPreset], PresetFaults);
         Check("skins.json", "skin", database.skins, skin => SkinFaults(skin, database));
-        Check("levels.json", "level", database.levels, level => LevelFaults(level, database));
+        Check("levels.json", "level", database.levels, level => LevelFaults(level, database), firstNumber: 1);
     }
 
-    static void Check<T>(string file, string kind, T[] table, Func<T, IEnumerable<string>> faultsOf)
+    /// <summary>Names an entry by its id, the place in its table from 0, with which the other tables refer to it.</summary>
+    /// <param name="firstNumber">1 for the levels, which go by their number, as the game shows it.</param>
+    static void Check<T>(
+        string file,
+        string kind,
+        T[] table,
+        Func<T, IEnumerable<string>> faultsOf,
+        int firstNumber = 0
+    )
     {
         if (table is [])
             throw new AssetException(file, $"it needs at least one {kind}");
@@ -31,7 +39,7 @@ static class ContentRules
         foreach (var (index, entry) in table.Index())
         {
             if (faultsOf(entry).FirstOrDefault() is { } fault)
-                throw new AssetException(file, $"{kind} {index + 1}: {fault}");
+                throw new AssetException(file, $"{kind} {index + firstNumber}: {fault}");
         }
     }
 

@@ -7,8 +7,9 @@ namespace ZentariSDK;
 
 public static partial class Zentari
 {
-    /// <summary>Whether a window lies over the game's screens. The one on top has the back key.</summary>
-    public static bool IsWindowOpen => Main?.WindowsManager?.GetTopWindow() is not null;
+    /// <summary>Whether a window other than a toast lies over the game's screens. The top one has the back key.</summary>
+    public static bool IsWindowOpen =>
+        Main?.WindowsManager?.GetWindowStack().Any(static window => window is not Window { IsToast: true }) == true;
 
     /// <summary>Opens the window of achievements, quests and offers.</summary>
     public static void OpenInterface()

@@ -89,12 +89,23 @@ public sealed partial class WindowsManager
 
     protected override void OnFrame()
     {
-        // The window on top has the back key, even one that ignores it, so that it closes nothing beneath.
-        if (windowStack.TryPeek(out var top) && Input.TakePress(Key.Back) && top.CanBeClosed)
+        // The window on top has the back key, even one that ignores it, so that it closes nothing beneath. A toast
+        // is no dialog: the key goes past it.
+        if (TopDialog() is { } top && Input.TakePress(Key.Back) && top.CanBeClosed)
             CloseByBackKey(top);
         ProcessActionQueue();
     }
 
+    /// <summary>The top window that is not a toast.</summary>
+    Window? TopDialog()
+    {
+        foreach (var window in windowStack)
+            if (!window.IsToast)
+                return window;
+        return null;
+    }
+
+    /// <summary>A full-screen window takes the pop-ups above it along, as its close button does.</summary>
     void CloseByBackKey(Window top)
     {
         if (top.IsFullScreen)
@@ -102,7 +113,7 @@ public sealed partial class WindowsManager
             HideTopFullScreenWindow();
             return;
         }
-        windowStack.Pop();
+        Unstack(top);
         actionQueue.Enqueue(() => HideSingle(top));
     }
 

@@ -55,6 +55,12 @@ public sealed partial class WindowsManager
             return;
 
         HideSingle(window);
+        Unstack(window);
+    }
+
+    /// <summary>Takes the topmost occurrence of the window out of the history; the others keep their order.</summary>
+    void Unstack(Window window)
+    {
         windowBuffer.Clear();
         while (windowStack.TryPop(out var top) && top != window)
             windowBuffer.Add(top);

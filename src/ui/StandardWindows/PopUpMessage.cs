@@ -8,6 +8,8 @@ public sealed class PopUpMessage : WindowWithArgs<string>
     public float showDuration = 1;
     public Label messageText = null!;
 
+    public override bool IsToast => true;
+
     protected override void OnStartShowing(string messageKey)
     {
         messageText.Text = App.Core.Local.GetText(messageKey);

@@ -28,6 +28,9 @@ public abstract class Window : Component, IWindow
     public bool KeepAlive => keepAlive;
     public bool CanBeClosed => closeButton is not null;
 
+    /// <summary>A toast goes away by itself and is no dialog: the back key goes past it to the window beneath.</summary>
+    public virtual bool IsToast => false;
+
     /// <summary>From the start of a show transition to the end of the next hide transition.</summary>
     public bool IsShown { get; private set; }
 

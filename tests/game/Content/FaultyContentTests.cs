@@ -14,11 +14,12 @@ public class FaultyContentTests
     [InlineData("levels", "\"RAILS\"", "\"RALES\"", "\"RALES\" is no BlockType")]
     [InlineData("walls", ".###.......###.", ".######.######.", "\"Arch\" has no hole that fits")]
     [InlineData("walls", ".###.......###.", ".###.......###", "it needs 15 rows of 15")]
-    [InlineData("walls", "[7, 14]", "[3, 14]", "wall 1: the baitPoint of \"Arch\"")]
+    [InlineData("walls", "[7, 14]", "[3, 14]", "wall 0: the baitPoint of \"Arch\"")]
     [InlineData("walls", "\"Tower\"", "\"Arch\"", "needs a name of its own")]
-    [InlineData("baits", "\"Baits/Cherry\"", "\"Baits/Sprout\"", "bait 1: there is no model")]
+    [InlineData("walls", "\"Rocket\"", "\"\"", "walls.json: wall 7: \"\" needs a name")]
+    [InlineData("baits", "\"Baits/Cherry\"", "\"Baits/Sprout\"", "bait 0: there is no model")]
     [InlineData("colors", "\"railPart\"", "\"railPort\"", "missing or not opaque")]
-    [InlineData("skins", "\"group\": \"Treats\"", "\"group\": \"Sweets\"", "skin 1: the group \"Sweets\" has no cost")]
+    [InlineData("skins", "\"group\": \"Treats\"", "\"group\": \"Sweets\"", "skin 0: the group \"Sweets\" has no cost")]
     public void A_slip_in_a_table_stops_the_start_and_says_where_it_is(
         string file,
         string right,

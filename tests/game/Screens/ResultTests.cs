@@ -23,6 +23,34 @@ public class ResultTests
         Assert.Equal(1, game.Controller.currentLevel);
     }
 
+    [Theory]
+    [InlineData(false, "LEVEL COMPLETE!")]
+    [InlineData(true, "GEM RUSH COMPLETE!")]
+    public void The_header_leaves_with_its_text_and_comes_back_whole(bool gemRush, string heading)
+    {
+        var level = gemRush ? Levels.GemRush : Levels.Short;
+        using var game = Playtest.Start(level, level);
+        var (plate, text) = gemRush
+            ? (game.Screens.gemRushCompleteController.rushBody, game.Screens.gemRushCompleteController.rushText)
+            : (game.Screens.levelCompleteController.completeBody, game.Screens.levelCompleteController.completeText);
+        game.FinishLevel();
+        game.WaitForResult();
+
+        game.Tap("Next");
+        for (; plate.FillAmount > 0; game.Frames())
+            Assert.True(
+                text.IsRunning && text.Alpha > 0,
+                $"The plate is {plate.FillAmount:0.00} drawn, without its text"
+            );
+        game.Wait(0.1f);
+        Assert.False(text.IsRunning);
+
+        game.WaitUntil(() => game.Controller.gameStage == GameStage.START, 2);
+        game.FinishLevel();
+        game.WaitForResult();
+        Assert.True(game.Shows(heading));
+    }
+
     [Fact]
     public void An_advert_multiplies_the_catch_once_and_a_later_miss_pays_only_the_consolation()
     {

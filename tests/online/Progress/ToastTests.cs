@@ -26,6 +26,25 @@ public sealed class ToastTests
         Assert.Equal([], HiddenByTheToast(game));
     }
 
+    [Fact]
+    public void The_back_key_goes_past_the_toast_to_the_window_or_the_menu_beneath_it()
+    {
+        using var game = Playtest.Start(Levels.Short);
+        game.OpenRewards("Quests");
+        Zentari.IncrementQuest("adverts", 2);
+        game.WaitForWindows();
+        game.Press(Key.Back);
+        game.WaitForWindows();
+        Assert.False(game.IsShowing<ProgressTrackerWindow>() || game.IsShowing<NotificationWindow>());
+
+        game.OpenSettings();
+        Zentari.IncrementQuest("multiply", 3);
+        game.WaitForWindows();
+        game.Press(Key.Back);
+        game.WaitUntil(() => !game.Controller.settingsOpen, 2);
+        Assert.True(game.IsShowing<NotificationWindow>());
+    }
+
     /// <summary>The texts and the controls under the toast, of the page on top if a window covers the game.</summary>
     static string[] HiddenByTheToast(Playtest game)
     {

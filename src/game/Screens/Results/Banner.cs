@@ -13,20 +13,23 @@ public readonly record struct Banner(Image Outline, Image Body, Label Text)
         if (pause > 0)
             yield return Wait.Seconds(pause);
 
+        Text.Alpha = 1;
         Text.SceneObject.Active = true;
         while (Body.FillAmount < 1)
             yield return Grow(Body);
     }
 
+    /// <summary>Wipes the banner away with its text, which fades as the banner goes, so that no blank plate shows.</summary>
     public IEnumerable<Wait> Erase()
     {
-        Text.SceneObject.Active = false;
         while (Outline.FillAmount > 0)
         {
             Outline.FillAmount -= Step;
             Body.FillAmount -= Step;
+            Text.Alpha = Outline.FillAmount;
             yield return Wait.PhysicsStep;
         }
+        Text.SceneObject.Active = false;
     }
 
     static Wait Grow(Image image)

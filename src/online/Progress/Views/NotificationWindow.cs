@@ -20,6 +20,8 @@ public sealed class NotificationWindow : WindowWithArgs<NotificationWindow.Args>
     bool clickedView;
     IProgressTracker? progressTracker;
 
+    public override bool IsToast => true;
+
     public override void Init(WindowsManager windowsManager)
     {
         base.Init(windowsManager);
