@@ -135,21 +135,20 @@ public sealed partial class ProgressTracker
         void Reject(Exception error) => settled.Reject(error);
     }
 
-    /// <summary>Takes the backend's copy, unless it is behind the local one, which then goes up in its place.</summary>
+    /// <summary>Takes the backend's copy, less what the local one is further in, which then goes up.</summary>
     IPromise TakeOrUpload((GetProgressDataResponse? Result, CloudScriptResponseCode Code) answer)
     {
         if (answer is not ({ achievements: { } achievements, quests: { } quests }, CloudScriptResponseCode.OK))
             return Promise.Resolved();
 
-        // Against the local total as it is by now: the player has played on meanwhile. A lead too small for an upload
-        // of its own, such as a first finished level, would otherwise never reach the backend.
+        // Against the local progress as it is by now: the player has played on meanwhile. What the device is ahead in
+        // (a level, a quest step, or a lead too small for an upload of its own) would otherwise never reach the backend.
         var downloaded = new ProgressData(achievements, quests);
-        if (CalculateTotalProgress(downloaded) < CalculateTotalProgress(localData))
-            return Upload();
+        var cloudChecksum = downloaded.CalculateChecksum();
         Log("Downloaded progress from cloud");
-        localData = downloaded;
+        localData = Merge(downloaded, localData);
         SaveProgress();
-        return Promise.Resolved();
+        return localData.CalculateChecksum() == cloudChecksum ? Promise.Resolved() : Upload();
     }
 
     IPromise Upload()
