@@ -247,6 +247,31 @@ public sealed class SynchronisationTests
         Assert.Single(config.quests);
     }
 
+    [Fact]
+    public void An_achievement_published_with_no_steps_or_null_ones_is_left_out_and_said_so_once()
+    {
+        var config = TrackerRun.Config();
+        config.configSyncFrequencySeconds = 10;
+        var published = TrackerRun.Config();
+        published.configSyncFrequencySeconds = 10;
+        published.achievements.AddRange([new() { id = "empty", steps = [] }, new() { id = "nulled", steps = null! }]);
+        using var app = TrackerRun.Start(config, prepare: () => TrackerRun.Publish(published));
+        var passes = Backend.Line.Record("GetVersion");
+
+        app.Wait(25);
+
+        Assert.Equal(2, passes.Count);
+        Assert.Equal(["levels"], app.ResultOf(app.Tracker.GetAchievements()).Select(row => row.Data.id));
+        Assert.False(app.Tracker.IsAnyRewardAvailable(out _));
+        Assert.Equal(
+            [
+                $"{TrackerRun.Prefix}Achievement without steps: empty",
+                $"{TrackerRun.Prefix}Achievement without steps: nulled",
+            ],
+            app.TakeErrors()
+        );
+    }
+
     [Theory]
     [InlineData("1.10", """{"code":200,"version":"1.9"}""", true)]
     [InlineData("2.0", """{"code":200,"version":"1.9"}""", false)]
