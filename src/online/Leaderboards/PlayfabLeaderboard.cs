@@ -35,6 +35,9 @@ public sealed class PlayfabLeaderboard(
 
     double lastPostedScoreTime;
 
+    /// <summary>Counts the drops, so that an answer to a read sent before one is not taken in.</summary>
+    int generation;
+
     public event Action OnPlayerEntryUpdated = delegate { };
 
     public bool EntriesInSync { get; private set; }
@@ -50,10 +53,16 @@ public sealed class PlayfabLeaderboard(
     public IPromise<IEnumerable<LeaderboardPlayerEntry>> FetchEntries(bool isFriendsOnly)
     {
         var fetch = Promise<IEnumerable<LeaderboardPlayerEntry>>.Create();
+        var sentIn = generation;
         RowsRequest(isFriendsOnly)
             .Send(
                 result =>
                 {
+                    if (sentIn != generation)
+                    {
+                        fetch.Reject(Dropped());
+                        return;
+                    }
                     LeaderboardPlayerEntry[] previous = [.. leaderboardBuffer];
                     leaderboardBuffer.Clear();
                     leaderboardBuffer.AddRange(result.Leaderboard.Select(TakeEntry));
@@ -75,9 +84,15 @@ public sealed class PlayfabLeaderboard(
     public IPromise<LeaderboardPlayerEntry> FetchPlayerEntry()
     {
         var fetch = Promise<LeaderboardPlayerEntry>.Create();
+        var sentIn = generation;
         new GetLeaderboardAroundPlayer(config.id, 1, StatisticVersion, leaderboardProfileConstraints).Send(
             result =>
             {
+                if (sentIn != generation)
+                {
+                    fetch.Reject(Dropped());
+                    return;
+                }
                 if (result.Leaderboard is not [var row, ..])
                 {
                     fetch.Reject(new KeyNotFoundException());
@@ -97,6 +112,24 @@ public sealed class PlayfabLeaderboard(
             refusal => fetch.Reject(refusal)
         );
         return fetch;
+    }
+
+    /// <summary>
+    /// At a log-out or a rename, when the module lets go of the board: its rows go back to the pool, which frees their
+    /// avatars, once the views that show the board have been told to let go of them. The board can still be read.
+    /// </summary>
+    internal void Drop()
+    {
+        generation++;
+        List<LeaderboardPlayerEntry> rows = [.. leaderboardBuffer];
+        if (playerEntry is { } own)
+            rows.Add(own);
+        leaderboardBuffer.Clear();
+        playerEntry = null;
+        EntriesInSync = false;
+        OnPlayerEntryUpdated();
+        foreach (var row in rows)
+            row.ReturnToPool();
     }
 
     public void TryPostScore()
@@ -139,6 +172,8 @@ public sealed class PlayfabLeaderboard(
             post.Reject(reason);
         }
     }
+
+    static OperationCanceledException Dropped() => new("The board was dropped at a log-out or a rename");
 
     IBackendRequest<LeaderboardResult> RowsRequest(bool isFriendsOnly)
     {

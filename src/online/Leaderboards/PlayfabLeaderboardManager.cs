@@ -39,10 +39,18 @@ public sealed class PlayfabLeaderboardManager : BehaviourModule, ICloudLeaderboa
     {
         auth = App.GetModule<ICloudAuthentication>();
         auth?.OnLogin += () => GetLeaderboards();
-        auth?.OnLogout += leaderboards.Clear;
-        auth?.OnProfileChanged += _ => leaderboards.Clear();
+        auth?.OnLogout += DropBoards;
+        auth?.OnProfileChanged += _ => DropBoards();
         config = GetModuleConfig<LeaderboardsConfig>() ?? new();
         GetLeaderboards();
+    }
+
+    void DropBoards()
+    {
+        PlayfabLeaderboard[] dropped = [.. leaderboards.OfType<PlayfabLeaderboard>()];
+        leaderboards.Clear();
+        foreach (var board in dropped)
+            board.Drop();
     }
 
     protected override void OnFrame()

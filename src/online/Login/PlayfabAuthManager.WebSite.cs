@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Corvane.Core;
 using Corvane.Windows;
@@ -17,27 +18,35 @@ public sealed partial class PlayfabAuthManager
 
     public void OpenWebInterface()
     {
-        var host = Host;
-        if (!IsHttps(host))
-        {
-            // The address would carry the player's id, so it is not even offered.
-            EngineConsole.Warning(
-                $"Not opening the reward site at \"{host.Split('?')[0]}\": it is not an https address."
-            );
+        if (!TryGetWebInterface(out var site))
             return;
-        }
-        var site = new Uri(host).Host;
-        var question = $"You are about to leave the game to <b>{site}</b>. If you agree, press 'Okay' to proceed.";
+        var question = $"You are about to leave the game to <b>{site.Host}</b>. If you agree, press 'Okay' to proceed.";
         (App.WindowsManager.Show<PopUpWindow, string>(question) as PopUpWindow)?.OnOkay(() =>
         {
-            Device.OpenAddress(host + PlayerPage());
+            if (!TryGetWebInterface(out var address))
+                return;
+            Device.OpenAddress(address.OriginalString);
             OnUserOpenedWebInterface();
         });
     }
 
-    /// <summary>The host may be published by the backend, and the address carries the player's id.</summary>
-    static bool IsHttps(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps;
+    /// <summary>
+    /// The host may be published by the backend, and the address carries the player's id, so it is checked whole, as
+    /// it will be opened: a host with spaces around it would pass on its own and then fail to open.
+    /// </summary>
+    bool TryGetWebInterface([NotNullWhen(true)] out Uri? site)
+    {
+        var address = Host + PlayerPage();
+        if (Uri.TryCreate(address, UriKind.Absolute, out site) && site.Scheme == Uri.UriSchemeHttps)
+            return true;
+
+        // The address would carry the player's id, so it is not even offered.
+        EngineConsole.Warning(
+            $"Not opening the reward site at \"{address.Split('?')[0]}\": it is not an https address."
+        );
+        site = null;
+        return false;
+    }
 
     /// <summary>The site's front page for a player who has not logged in during this run.</summary>
     string PlayerPage()

@@ -16,6 +16,9 @@ public sealed partial class ProgressTracker
 
     double lastSyncTime;
 
+    /// <summary>The ids of the achievements that the config last read gave without steps.</summary>
+    HashSet<string> steplessAchievements = [];
+
     static int BuildNumber => BootConfig.Main.buildNumber;
 
     public IPromise SyncConfig()
@@ -26,7 +29,13 @@ public sealed partial class ProgressTracker
             .Always(() =>
             {
                 Index(config.quests, questConfigs, "Multiple quests with same id: ");
-                Index(config.achievements.Where(HasSteps), achievementConfigs, "Multiple achievement with same id: ");
+                HashSet<string> stepless = [];
+                Index(
+                    config.achievements.Where(achievement => HasSteps(achievement, stepless)),
+                    achievementConfigs,
+                    "Multiple achievement with same id: "
+                );
+                steplessAchievements = stepless;
                 synced.Resolve();
             });
         return synced;
@@ -99,12 +108,15 @@ public sealed partial class ProgressTracker
         }
     }
 
-    // A record starts at the first step, so an achievement without one cannot be tracked.
-    bool HasSteps(AchievementConfig achievement)
+    // A record starts at the first step, so an achievement without one cannot be tracked. Each pass of the loop reads
+    // the config anew, and the line is written once for as long as the achievement stays without steps.
+    bool HasSteps(AchievementConfig achievement, HashSet<string> stepless)
     {
-        if (achievement.steps is [])
+        if (achievement.steps is not [])
+            return true;
+        if (stepless.Add(achievement.id) && !steplessAchievements.Contains(achievement.id))
             LogError("Achievement without steps: " + achievement.id);
-        return achievement.steps is not [];
+        return false;
     }
 
     void AddMissingRecords()
@@ -135,21 +147,20 @@ public sealed partial class ProgressTracker
         void Reject(Exception error) => settled.Reject(error);
     }
 
-    /// <summary>Takes the backend's copy, unless it is behind the local one, which then goes up in its place.</summary>
+    /// <summary>Takes the backend's copy, less what the local one is further in, which then goes up.</summary>
     IPromise TakeOrUpload((GetProgressDataResponse? Result, CloudScriptResponseCode Code) answer)
     {
         if (answer is not ({ achievements: { } achievements, quests: { } quests }, CloudScriptResponseCode.OK))
             return Promise.Resolved();
 
-        // Against the local total as it is by now: the player has played on meanwhile. A lead too small for an upload
-        // of its own, such as a first finished level, would otherwise never reach the backend.
+        // Against the local progress as it is by now: the player has played on meanwhile. What the device is ahead in
+        // (a level, a quest step, or a lead too small for an upload of its own) would otherwise never reach the backend.
         var downloaded = new ProgressData(achievements, quests);
-        if (CalculateTotalProgress(downloaded) < CalculateTotalProgress(localData))
-            return Upload();
+        var cloudChecksum = downloaded.CalculateChecksum();
         Log("Downloaded progress from cloud");
-        localData = downloaded;
+        localData = Merge(downloaded, localData);
         SaveProgress();
-        return Promise.Resolved();
+        return localData.CalculateChecksum() == cloudChecksum ? Promise.Resolved() : Upload();
     }
 
     IPromise Upload()

@@ -72,8 +72,17 @@ public sealed class LeaderboardWindow : WindowWithArgs<IEnumerable<ILeaderboard>
 
     void RefreshPlayerEntry()
     {
-        if (Selected?.GetPlayerEntry() is not { } entry)
+        if (Selected is not { } board)
             return;
+
+        // A board that was dropped has given up its rows, and is about to give them back to its pool.
+        if (!board.GetPlayers().Any())
+            elements.Clear();
+        if (board.GetPlayerEntry() is not { } entry)
+        {
+            playerEntry.Hide();
+            return;
+        }
         playerEntry.Show();
         playerEntry.SetUp(entry);
     }

@@ -59,6 +59,7 @@ public sealed class WebSiteAndReportTests
     [InlineData("file:///tmp")]
     [InlineData("http://moved.example.org")]
     [InlineData("moved.example.org")]
+    [InlineData(" https://moved.example.org ")]
     public void A_published_host_that_is_not_https_is_not_offered_and_the_id_stays_out_of_the_log(string host)
     {
         var meta = $$"""{"bundleId":"com.corvane.wobby","host":"{{host}}"}""";

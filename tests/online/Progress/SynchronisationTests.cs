@@ -110,6 +110,69 @@ public sealed class SynchronisationTests
         Assert.Equal(expected, app.Levels);
     }
 
+    public static TheoryData<bool, string?> KillsDuringAMerge
+    {
+        get
+        {
+            var cases = new TheoryData<bool, string?>();
+            foreach (var claimLost in (bool[])[true, false])
+            foreach (var awaited in (string?[])["GetProgressSummary", "GetProgress", "UploadProgress", null])
+                cases.Add(claimLost, awaited);
+            return cases;
+        }
+    }
+
+    /// <param name="claimLost">
+    /// The backend is ahead in the achievement, whose claim it paid without the answer arriving, and the device in a
+    /// quest step played since. Otherwise the totals are level: the backend has a quest step and the device a level.
+    /// </param>
+    /// <param name="killedAwaiting">The call of the synchronisation whose answer the process does not live to hear.</param>
+    [Theory]
+    [MemberData(nameof(KillsDuringAMerge))]
+    public void A_download_takes_back_nothing_that_the_device_is_ahead_in_even_when_the_process_is_killed(
+        bool claimLost,
+        string? killedAwaiting
+    )
+    {
+        using var app = TrackerRun.Start();
+        if (claimLost)
+        {
+            app.Tracker.IncrementAchievement("levels", 5);
+            app.Sync();
+            Backend.Line.LosesAnswers = true;
+            app.FailureOf(app.Tracker.ClaimAchievementReward("levels"));
+            Backend.Line.LosesAnswers = false;
+            app.Tracker.IncrementQuest("multiply", 1);
+        }
+        else
+        {
+            app.Tracker.IncrementQuest("multiply", 1);
+            app.Sync();
+            app.Tracker.UpdateQuest("multiply", app.Tracker.GetQuestConfig("multiply")!.CreateQuest());
+            app.Tracker.IncrementAchievement("levels", 1);
+        }
+
+        app.Wait(TrackerRun.Throttle);
+        Backend.Line.Delay = 1;
+        var awaited = Backend.Line.Record(killedAwaiting ?? "");
+        var sync = app.Tracker.SyncData();
+        if (killedAwaiting is null)
+            app.Finish(sync);
+        else
+            app.WaitUntil(() => awaited.Count > 0);
+        app.Restart(killed: true);
+        app.Initialized();
+        app.Sync();
+        var (downloads, uploads) = (Backend.Line.Record("GetProgress"), Backend.Line.Record("UploadProgress"));
+        app.Sync();
+
+        Assert.Equal(
+            (claimLost ? (5, 10, 1) : (1, 5, 0), 1),
+            (app.Tracker.GetAchievementProgress("levels"), app.Tracker.GetQuestProgress("multiply").Progress)
+        );
+        Assert.Empty(downloads.Concat(uploads));
+    }
+
     [Theory]
     [InlineData("""{"code":200}""", "")]
     [InlineData("""{"code":400}""", " failed: 400")]
@@ -182,6 +245,31 @@ public sealed class SynchronisationTests
             app.TakeErrors()
         );
         Assert.Single(config.quests);
+    }
+
+    [Fact]
+    public void An_achievement_published_with_no_steps_or_null_ones_is_left_out_and_said_so_once()
+    {
+        var config = TrackerRun.Config();
+        config.configSyncFrequencySeconds = 10;
+        var published = TrackerRun.Config();
+        published.configSyncFrequencySeconds = 10;
+        published.achievements.AddRange([new() { id = "empty", steps = [] }, new() { id = "nulled", steps = null! }]);
+        using var app = TrackerRun.Start(config, prepare: () => TrackerRun.Publish(published));
+        var passes = Backend.Line.Record("GetVersion");
+
+        app.Wait(25);
+
+        Assert.Equal(2, passes.Count);
+        Assert.Equal(["levels"], app.ResultOf(app.Tracker.GetAchievements()).Select(row => row.Data.id));
+        Assert.False(app.Tracker.IsAnyRewardAvailable(out _));
+        Assert.Equal(
+            [
+                $"{TrackerRun.Prefix}Achievement without steps: empty",
+                $"{TrackerRun.Prefix}Achievement without steps: nulled",
+            ],
+            app.TakeErrors()
+        );
     }
 
     [Theory]

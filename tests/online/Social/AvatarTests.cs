@@ -1,4 +1,5 @@
 using Corvane.Core;
+using Corvane.Utils.UI;
 
 namespace Wobby.Testing;
 
@@ -53,6 +54,56 @@ public sealed class AvatarTests
         IEnumerable<ILeaderboard> Boards() => app.Module<ICloudLeaderboards>().GetLeaderboards();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_log_out_or_a_rename_gives_the_rows_back_and_no_read_under_way_fills_them_again(bool logOut)
+    {
+        var source = new TestScores { Scores = { ["Gems"] = 5 } };
+        using var app = source.StartApp([TestModule.Of<INetworkManager, Portraits>()]);
+        app.AddRival("Mira", ("Gems", 9));
+        Backend.Server.SocialIdentities["Mira"].avatarUrl = Portraits.Of("Mira");
+        var gems = app.Module<ICloudLeaderboards>().GetLeaderboards().First();
+        app.Finish(gems.PostScore());
+        var rows = app.ResultOf(gems.FetchEntries(isFriendsOnly: false)).ToList();
+        var mira = app.ResultOf(rows[0].Avatar!);
+
+        Backend.Line.Delay = 1;
+        var rename = logOut ? null : app.Auth.SetDisplayName("Ann");
+        IPromise[] underWay = [gems.FetchEntries(isFriendsOnly: false).Then(null), gems.FetchPlayerEntry().Then(null)];
+        if (rename is null)
+            app.Auth.Logout();
+        else
+            app.ResultOf(rename);
+
+        Assert.All(underWay, read => app.FailureOf(read));
+        Assert.All(rows, row => Assert.Null(row.Avatar));
+        Assert.True(mira.IsDestroyed);
+        Assert.Equal((0, null), (gems.GetPlayers().Count(), gems.GetPlayerEntry()));
+    }
+
+    [Fact]
+    public void A_window_lets_go_of_the_rows_of_a_board_that_a_log_out_drops()
+    {
+        var source = new TestScores { MayPost = false, Scores = { ["Gems"] = 5 } };
+        using var app = source.StartApp([TestModule.Of<INetworkManager, Portraits>(), OnlineApp.Windows]);
+        app.AddRival("Mira", ("Gems", 9));
+        Backend.Server.SocialIdentities["Mira"].avatarUrl = Portraits.Of("Mira");
+        var boards = app.Module<ICloudLeaderboards>().GetLeaderboards().ToList();
+        app.Finish(boards[0].PostScore());
+        var window = app.ShowWindow<LeaderboardWindow, IEnumerable<ILeaderboard>>(boards);
+        app.Wait(0.2f);
+        var mira = app.Module<Portraits>().Kept(Portraits.Of("Mira"));
+        Assert.Equal(2, window.elements.GetActiveElements<LeaderboardEntryView>().Count());
+
+        app.Auth.Logout();
+        app.Frames();
+
+        Assert.Empty(window.elements.GetActiveElements<LeaderboardEntryView>());
+        Assert.False(window.playerEntry.SceneObject.Active);
+        Assert.True(mira.IsDestroyed);
+    }
+
     /// <summary>Like the real download, one texture for each address, and a new one once that has been destroyed.</summary>
     sealed class Portraits : Module, INetworkManager
     {
@@ -75,7 +126,7 @@ public sealed class AvatarTests
 
         static IPromise<T> Missing<T>(string? url) => Promise<T>.Rejected(new FileNotFoundException(url));
 
-        Texture Kept(string url) =>
+        public Texture Kept(string url) =>
             kept.GetValueOrDefault(url) is { IsDestroyed: false } texture ? texture : kept[url] = new(1, 1);
     }
 }

@@ -1,0 +1,61 @@
+using Corvane.SharedData;
+
+namespace Corvane.ProgressTracker;
+
+// A download must not take back what the device is ahead in, item by item. The backend's upload keeps the further
+// value of each item in the same way, so the two copies agree once the merged one has gone up.
+public sealed partial class ProgressTracker
+{
+    /// <summary>
+    /// The backend's records in its order, each as far as the further of the two copies has got, and after them the
+    /// records that only the device holds. The records of <paramref name="cloud"/> are changed.
+    /// </summary>
+    static ProgressData Merge(ProgressData cloud, ProgressData local) =>
+        new(
+            MergeItems(cloud.achievements, local.achievements, one => one.id, Further),
+            MergeItems(cloud.quests, local.quests, quest => quest.id, Further)
+        );
+
+    static IEnumerable<T> MergeItems<T>(List<T> cloud, List<T> local, Func<T, string> idOf, Func<T, T, T> further)
+        where T : class
+    {
+        foreach (var record in cloud)
+            yield return local.Find(mine => idOf(mine) == idOf(record)) is { } mine ? further(record, mine) : record;
+        foreach (var mine in local.Where(mine => !cloud.Exists(record => idOf(record) == idOf(mine))))
+            yield return mine;
+    }
+
+    /// <summary>
+    /// A claim of a repeatable quest starts a new round, so the copy that has completed it more often is taken whole:
+    /// its progress counts in another round. Within one round, only the backend sets the cooldown.
+    /// </summary>
+    static QuestData Further(QuestData cloud, QuestData local)
+    {
+        if (local.completedTimesAmount != cloud.completedTimesAmount)
+            return local.completedTimesAmount > cloud.completedTimesAmount ? local : cloud;
+        cloud.progress = Math.Max(cloud.progress, local.progress);
+        cloud.rewardClaimed |= local.rewardClaimed;
+        return cloud;
+    }
+
+    /// <summary>The further step, and in each step the higher progress and either claim.</summary>
+    static AchievementData Further(AchievementData cloud, AchievementData local)
+    {
+        var steps = new AchievementData.Step[Math.Max(cloud.steps.Length, local.steps.Length)];
+        for (var i = 0; i < steps.Length; i++)
+        {
+            steps[i] = (cloud.steps.ElementAtOrDefault(i), local.steps.ElementAtOrDefault(i)) switch
+            {
+                ({ } theirs, { } mine) => new()
+                {
+                    rewardClaimed = theirs.rewardClaimed || mine.rewardClaimed,
+                    progress = Math.Max(theirs.progress, mine.progress),
+                },
+                (var theirs, var mine) => theirs ?? mine!,
+            };
+        }
+        cloud.steps = steps;
+        cloud.currentStep = Math.Max(cloud.currentStep, local.currentStep);
+        return cloud;
+    }
+}
