@@ -38,9 +38,13 @@ public sealed partial class FortuneWheelWindow
                 if (result.type == LotteryResultType.Success)
                     reward = result.rewardAmount;
                 else
-                    GiveUp();
+                    FailSpin();
             });
     }
+
+    // The answer may have been lost after the backend had counted the spin, so its count is asked for before the
+    // window closes and the entry button shows the cooldown.
+    void FailSpin() => Lottery.Instant.FetchLotteries().Done(_ => GiveUp());
 
     // The speed changes by the same amount in every frame, up and down, so slowing down takes the same full turn as
     // speeding up did: the wheel stops where it was when it began to slow.
