@@ -122,6 +122,24 @@ public class FortuneWheelTests
     }
 
     [Fact]
+    public void A_wheel_closed_while_it_turns_lands_that_spin_when_it_opens_again()
+    {
+        using var run = RewardRun.Started();
+        Backend.Line.Delay = 2;
+        var wheel = PayForSpin(run);
+        run.Press(Key.Back);
+        run.WaitForWindows();
+
+        Zentari.ShowFortuneWheel();
+        run.WaitForWindows();
+        Assert.False(wheel.spinButton.Interactable);
+        Assert.Null(run.FindControl("Close"));
+        run.WaitUntil(() => wheel.spinButton.Interactable);
+        Assert.Equal(PrizeUnderPointer(wheel), Zentari.Pellums.Value);
+        Assert.True(run.Shows("1/3"));
+    }
+
+    [Fact]
     public void A_failed_fetch_at_the_end_of_the_cooldown_is_tried_again_while_the_wheel_is_shown()
     {
         using var run = RewardRun.Started();

@@ -152,7 +152,7 @@ public sealed partial class FortuneWheelWindow : Window
         rewardSet.SetUp<FortuneWheelReward, int>(GetRewards());
         foreach (var (index, sector) in rewardSet.GetActiveElements<FortuneWheelReward>().Index())
             sector.SceneObject.LocalRotation = Clockwise(SectorAngle(index));
-        GiveControlsBack();
+        ResumeSpin();
         UpdateTexts();
     }
 
