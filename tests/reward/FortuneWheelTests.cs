@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Corvane.Windows;
 using ZentariSDK.FortuneWheel;
 
@@ -160,6 +161,41 @@ public class FortuneWheelTests
         Backend.Line.Offline = false;
         run.WaitUntil(() => run.FindControl("Spin") is not null, 10);
         Assert.True(run.Shows("0/3"));
+    }
+
+    // The advert has paid for the spin by then.
+    [Theory]
+    [InlineData("during the interstitial")]
+    [InlineData("while the wheel turns")]
+    public void A_paid_spin_outlives_a_kill(string when)
+    {
+        using var run = RewardRun.Started();
+        var prize = 0;
+        Backend.Line.OnServed += (name, _, reply) =>
+        {
+            if (name == "EnrollInstantLottery")
+                prize = (int)JsonNode.Parse(reply)!["Result"]!["Returned"]!["reward"]!;
+        };
+        run.ShowWindow<FortuneWheelWindow>();
+        run.WaitForAdverts();
+        run.Tap("Spin");
+        run.WatchAdvert();
+        if (when == "during the interstitial")
+            run.WaitForAdvert();
+        else
+        {
+            run.WatchAdvert();
+            run.Wait(0.5f);
+        }
+
+        run.Restart(killed: true);
+        run.WaitUntil(() => Zentari.Initialized && Lottery.Initialized);
+        Assert.True(prize > 0);
+        Assert.Equal(prize, Zentari.Pellums.Value);
+        Zentari.ShowFortuneWheel();
+        run.WaitUntil(() => run.FindControl("Spin") is not null);
+        run.WaitForWindows();
+        Assert.True(run.Shows("1/3") && run.Shows($"{prize}"));
     }
 
     [Fact]

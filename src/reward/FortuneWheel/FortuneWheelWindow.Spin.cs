@@ -29,7 +29,13 @@ public sealed partial class FortuneWheelWindow
         spinButton.Interactable = false;
         reward = null;
         ads.ShowRewardedWithLoadingWindow(LOTTERY_ID)
-            .Done(watched => ads.ShowInterstitial(LOTTERY_ID).Always(watched ? Spin : Unpaid));
+            .Done(watched =>
+            {
+                // The advert has paid for the spin, so the draw goes out now: one that waited for the interstitial
+                // would be lost with the game if it were closed meanwhile.
+                var draw = watched ? Lottery.Instant.Enroll(LOTTERY_ID) : null;
+                ads.ShowInterstitial(LOTTERY_ID).Always(draw is null ? Unpaid : () => Spin(draw));
+            });
     }
 
     void Unpaid()
@@ -38,7 +44,7 @@ public sealed partial class FortuneWheelWindow
         GiveControlsBack();
     }
 
-    void Spin()
+    void Spin(IPromise<LotteryResult> draw)
     {
         // The back key may have closed the window behind the advert. The spin is paid for all the same, and lands when
         // the window opens again.
@@ -46,15 +52,13 @@ public sealed partial class FortuneWheelWindow
         if (IsRunning)
             StartRoutine(SpinRoutine());
 
-        Lottery
-            .Instant.Enroll(LOTTERY_ID)
-            .Done(result =>
-            {
-                if (result.type == LotteryResultType.Success)
-                    reward = result.rewardAmount;
-                else
-                    FailSpin();
-            });
+        draw.Done(result =>
+        {
+            if (result.type == LotteryResultType.Success)
+                reward = result.rewardAmount;
+            else
+                FailSpin();
+        });
     }
 
     // The answer may have been lost after the backend had counted the spin, so its count is asked for before the
