@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Corvane.Windows;
 using ZentariSDK.FortuneWheel;
 
@@ -50,6 +51,151 @@ public class FortuneWheelTests
         run.FrameSeconds = 60;
         run.WaitUntil(() => run.FindControl("Spin") is not null, 3700);
         Assert.True(run.Shows("0/3"));
+    }
+
+    static List<int> Sectors(FortuneWheelWindow wheel) =>
+        [.. wheel.rewardSet.GetActiveElements<FortuneWheelReward>().Select(sector => sector.Value)];
+
+    // The backend counts the third spin and starts the cooldown, but its answer never arrives.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spin_whose_answer_was_lost_is_not_offered_again(bool lineComesBackAtOnce)
+    {
+        using var run = RewardRun.Started();
+        for (var spin = 1; spin <= 2; spin++)
+        {
+            var wheel = PayForSpin(run);
+            run.WaitUntil(() => wheel.spinButton.Interactable);
+        }
+
+        Backend.Line.LosesAnswers = true;
+        if (lineComesBackAtOnce)
+            Backend.Line.OnServed += (name, _, _) => Backend.Line.LosesAnswers &= name != "EnrollInstantLottery";
+        PayForSpin(run);
+        run.WaitUntil(run.IsShowing<PopUpWindow>);
+        if (lineComesBackAtOnce)
+            Assert.Equal(0, Lottery.Instant.GetLotteryAttemptsLeft(FortuneWheelWindow.LOTTERY_ID));
+
+        Backend.Line.LosesAnswers = false;
+        run.Tap("Okay");
+        run.WaitForWindows();
+        Zentari.ShowFortuneWheel();
+        run.WaitUntil(() =>
+        {
+            Assert.Null(run.FindControl("Spin"));
+            return run.Shows("3/3");
+        });
+        run.Wait(1);
+        Assert.Null(run.FindControl("Spin"));
+        Assert.Contains(run.VisibleTexts, text => text.StartsWith("59:"));
+    }
+
+    [Fact]
+    public void A_late_answer_to_an_earlier_opening_leaves_a_spin_under_way_alone()
+    {
+        using var run = RewardRun.Started(() => Backend.Line.FailScript("GetInstantLotteries"));
+        Zentari.ShowFortuneWheel();
+        run.WaitUntil(run.IsShowing<PopUpWindow>);
+        run.Tap("Okay");
+        run.WaitForWindows();
+
+        // Each opening asks for the spins; on a slow line the first answer comes after the wheel has opened again.
+        Backend.Line.Restore("GetInstantLotteries");
+        Backend.Line.Delay = 2;
+        Zentari.ShowFortuneWheel();
+        run.WaitForWindows();
+        run.Press(Key.Back);
+        run.WaitForWindows();
+        var wheel = run.ShowWindow<FortuneWheelWindow>();
+        run.WaitForAdverts();
+        run.Tap("Spin");
+        var sectors = Sectors(wheel);
+        run.WatchAdvert();
+        run.WatchAdvert();
+
+        Assert.False(wheel.spinButton.Interactable);
+        Assert.Equal(sectors, Sectors(wheel));
+        run.WaitUntil(() => wheel.spinButton.Interactable);
+        Assert.Equal(sectors, Sectors(wheel));
+        Assert.Equal(PrizeUnderPointer(wheel), Zentari.Pellums.Value);
+        Assert.True(run.Shows("1/3"));
+    }
+
+    [Fact]
+    public void A_wheel_closed_while_it_turns_lands_that_spin_when_it_opens_again()
+    {
+        using var run = RewardRun.Started();
+        Backend.Line.Delay = 2;
+        var wheel = PayForSpin(run);
+        run.Press(Key.Back);
+        run.WaitForWindows();
+
+        Zentari.ShowFortuneWheel();
+        run.WaitForWindows();
+        Assert.False(wheel.spinButton.Interactable);
+        Assert.Null(run.FindControl("Close"));
+        run.WaitUntil(() => wheel.spinButton.Interactable);
+        Assert.Equal(PrizeUnderPointer(wheel), Zentari.Pellums.Value);
+        Assert.True(run.Shows("1/3"));
+    }
+
+    [Fact]
+    public void A_failed_fetch_at_the_end_of_the_cooldown_is_tried_again_while_the_wheel_is_shown()
+    {
+        using var run = RewardRun.Started();
+        for (var spin = 1; spin <= 3; spin++)
+        {
+            var wheel = PayForSpin(run);
+            run.WaitUntil(() => wheel.spinButton.Interactable);
+        }
+
+        Backend.Line.Offline = true;
+        run.FrameSeconds = 60;
+        run.WaitUntil(() => !Lottery.Instant.IsOnCooldown(FortuneWheelWindow.LOTTERY_ID), 3700);
+        run.FrameSeconds = Time.PhysicsStep;
+        run.Wait(10);
+        Assert.True(run.Shows("3/3"));
+        Assert.Null(run.FindControl("Spin"));
+
+        Backend.Line.Offline = false;
+        run.WaitUntil(() => run.FindControl("Spin") is not null, 10);
+        Assert.True(run.Shows("0/3"));
+    }
+
+    // The advert has paid for the spin by then.
+    [Theory]
+    [InlineData("during the interstitial")]
+    [InlineData("while the wheel turns")]
+    public void A_paid_spin_outlives_a_kill(string when)
+    {
+        using var run = RewardRun.Started();
+        var prize = 0;
+        Backend.Line.OnServed += (name, _, reply) =>
+        {
+            if (name == "EnrollInstantLottery")
+                prize = (int)JsonNode.Parse(reply)!["Result"]!["Returned"]!["reward"]!;
+        };
+        run.ShowWindow<FortuneWheelWindow>();
+        run.WaitForAdverts();
+        run.Tap("Spin");
+        run.WatchAdvert();
+        if (when == "during the interstitial")
+            run.WaitForAdvert();
+        else
+        {
+            run.WatchAdvert();
+            run.Wait(0.5f);
+        }
+
+        run.Restart(killed: true);
+        run.WaitUntil(() => Zentari.Initialized && Lottery.Initialized);
+        Assert.True(prize > 0);
+        Assert.Equal(prize, Zentari.Pellums.Value);
+        Zentari.ShowFortuneWheel();
+        run.WaitUntil(() => run.FindControl("Spin") is not null);
+        run.WaitForWindows();
+        Assert.True(run.Shows("1/3") && run.Shows($"{prize}"));
     }
 
     [Fact]

@@ -14,32 +14,73 @@ public sealed partial class FortuneWheelWindow
     /// <summary>The prize of the running spin; none until the backend has drawn it.</summary>
     int? reward;
 
+    /// <summary>From the tap on Spin until the wheel has come to rest, or the spin has failed or gone unpaid.</summary>
+    bool spinning;
+
+    /// <summary>From the end of the adverts until the wheel has come to rest, even with the window closed.</summary>
+    bool turning;
+
     void OnSpinClick()
     {
-        if (App.Core.GetModule<IAdsManager>() is not { } ads)
+        if (spinning || App.Core.GetModule<IAdsManager>() is not { } ads)
             return;
 
+        spinning = true;
         spinButton.Interactable = false;
         reward = null;
         ads.ShowRewardedWithLoadingWindow(LOTTERY_ID)
-            .Done(watched => ads.ShowInterstitial(LOTTERY_ID).Always(watched ? Spin : GiveControlsBack));
+            .Done(watched =>
+            {
+                // The advert has paid for the spin, so the draw goes out now: one that waited for the interstitial
+                // would be lost with the game if it were closed meanwhile.
+                var draw = watched ? Lottery.Instant.Enroll(LOTTERY_ID) : null;
+                ads.ShowInterstitial(LOTTERY_ID).Always(draw is null ? Unpaid : () => Spin(draw));
+            });
     }
 
-    void Spin()
+    void Unpaid()
     {
-        // The back key may have closed the window behind the advert. The spin is paid for all the same.
+        spinning = false;
+        GiveControlsBack();
+    }
+
+    void Spin(IPromise<LotteryResult> draw)
+    {
+        // The back key may have closed the window behind the advert. The spin is paid for all the same, and lands when
+        // the window opens again.
+        turning = true;
         if (IsRunning)
             StartRoutine(SpinRoutine());
 
+        draw.Done(result =>
+        {
+            if (result.type == LotteryResultType.Success)
+                reward = result.rewardAmount;
+            else
+                FailSpin();
+        });
+    }
+
+    // The answer may have been lost after the backend had counted the spin, so its count is asked for before the
+    // window closes and the entry button shows the cooldown.
+    void FailSpin() =>
         Lottery
-            .Instant.Enroll(LOTTERY_ID)
-            .Done(result =>
+            .Instant.FetchLotteries()
+            .Done(_ =>
             {
-                if (result.type == LotteryResultType.Success)
-                    reward = result.rewardAmount;
-                else
-                    GiveUp();
+                (spinning, turning) = (false, false);
+                GiveUp();
             });
+
+    /// <summary>For a new show: a spin under way keeps the controls, and one that was turning turns on.</summary>
+    void ResumeSpin()
+    {
+        if (turning)
+            StartRoutine(SpinRoutine());
+        else if (spinning)
+            SetCloseButtonActive(true);
+        else
+            GiveControlsBack();
     }
 
     // The speed changes by the same amount in every frame, up and down, so slowing down takes the same full turn as
@@ -82,6 +123,7 @@ public sealed partial class FortuneWheelWindow
             angle += speed * Step;
         }
 
+        (spinning, turning) = (false, false);
         if (winner >= 0)
             rewardSet.GetElementAt<FortuneWheelReward>(winner)?.SetVictorious();
         UpdateTexts();

@@ -13,6 +13,7 @@ public sealed partial class FortuneWheelWindow : Window
     public const string LOTTERY_ID = "fortune_wheel";
 
     static readonly TimeSpan ShortestNotifiedCooldown = TimeSpan.FromSeconds(60);
+    const float RefetchAfter = 3;
 
     public SceneObject loadingState = null!;
     public SceneObject readyState = null!;
@@ -37,6 +38,15 @@ public sealed partial class FortuneWheelWindow : Window
     /// <summary>The last state that paid no spin and had no cooldown to wait for, which was then fetched again.</summary>
     InstantLotteryState? askedAbout;
 
+    /// <summary>Counts the shows, so that an answer asked for in an earlier one is not taken for this one's.</summary>
+    int shows;
+
+    /// <summary>Whether the backend has told its state in this show: the copy may have missed a spin.</summary>
+    bool fetched;
+
+    /// <summary>Whether a fetch of this show is on its way, or waits to be tried again.</summary>
+    bool fetching;
+
     /// <summary>Degrees clockwise.</summary>
     float angle;
 
@@ -55,7 +65,8 @@ public sealed partial class FortuneWheelWindow : Window
     public override void OnStartShowing()
     {
         base.OnStartShowing();
-        askedAbout = null;
+        var show = ++shows;
+        (askedAbout, fetched, fetching) = (null, false, false);
         if (!Lottery.Initialized || KnownState() is null)
             ShowLoading(true);
 
@@ -65,14 +76,17 @@ public sealed partial class FortuneWheelWindow : Window
             .Then(
                 () =>
                 {
+                    if (!IsShowing(show))
+                        return;
+
+                    // An answer that was lost may have counted a spin, so the state is fetched even when it is known.
                     if (KnownState() is not null)
                         Draw();
-                    else
-                        FetchStates();
+                    Fetch();
                 },
                 _ =>
                 {
-                    if (IsShown)
+                    if (IsShowing(show))
                         GiveUp();
                 }
             );
@@ -88,19 +102,49 @@ public sealed partial class FortuneWheelWindow : Window
             UpdateTexts();
     }
 
-    // The load goes on without the states when they cannot be fetched, and a wheel without them would offer spins
-    // that the backend refuses once it has paid for the adverts.
-    void FetchStates() =>
+    /// <summary>Fetches the states, and tries again while the wheel is shown until the backend has answered.</summary>
+    void Fetch()
+    {
+        if (fetching)
+            return;
+        fetching = true;
+        var show = shows;
         Lottery
             .Instant.FetchLotteries()
             .Done(_ =>
             {
-                if (KnownState() is not null)
-                    Draw();
-                else if (IsShown)
-                    GiveUp();
-            });
+                if (!IsShowing(show))
+                    return;
 
+                // The load goes on without the states when they cannot be fetched, and a wheel without them would
+                // offer spins that the backend refuses once it has paid for the adverts.
+                if (KnownState() is null)
+                {
+                    GiveUp();
+                    return;
+                }
+
+                fetched |= Lottery.Instant.LastFetchSucceeded;
+                if (loadingState.Active)
+                    Draw();
+                else
+                    UpdateTexts();
+
+                if (Lottery.Instant.LastFetchSucceeded)
+                    fetching = false;
+                else
+                    StartRoutine(FetchAgain());
+            });
+    }
+
+    IEnumerator<Wait> FetchAgain()
+    {
+        yield return Wait.RealSeconds(RefetchAfter);
+        fetching = false;
+        Fetch();
+    }
+
+    /// <summary>Once a show, from the state that the client knows.</summary>
     void Draw()
     {
         UpdatePellums();
@@ -108,7 +152,7 @@ public sealed partial class FortuneWheelWindow : Window
         rewardSet.SetUp<FortuneWheelReward, int>(GetRewards());
         foreach (var (index, sector) in rewardSet.GetActiveElements<FortuneWheelReward>().Index())
             sector.SceneObject.LocalRotation = Clockwise(SectorAngle(index));
-        GiveControlsBack();
+        ResumeSpin();
         UpdateTexts();
     }
 
@@ -149,7 +193,7 @@ public sealed partial class FortuneWheelWindow : Window
         }
 
         var canSpin = attemptsLeft > 0 && !Lottery.Instant.IsLocked(LOTTERY_ID, out _);
-        spinButton.SceneObject.Active = cooldown <= TimeSpan.Zero && canSpin;
+        spinButton.SceneObject.Active = fetched && cooldown <= TimeSpan.Zero && canSpin;
 
         // No spin to pay and no cooldown to wait for: the state is older than the end of its cooldown, so fetch it anew.
         if (cooldown <= TimeSpan.Zero && !canSpin)
@@ -162,13 +206,7 @@ public sealed partial class FortuneWheelWindow : Window
         if (KnownState() is not { } state || askedAbout is { } asked && asked.Equals(state))
             return;
         askedAbout = state;
-        Lottery
-            .Instant.FetchLotteries()
-            .Done(_ =>
-            {
-                if (IsShown)
-                    UpdateTexts();
-            });
+        Fetch();
     }
 
     static InstantLotteryState? KnownState()
@@ -198,6 +236,8 @@ public sealed partial class FortuneWheelWindow : Window
                 );
         }
     }
+
+    bool IsShowing(int show) => IsShown && show == shows;
 
     void ShowLoading(bool loading) => (loadingState.Active, readyState.Active) = (loading, !loading);
 

@@ -19,6 +19,9 @@ public sealed class InstantLotteryHandler : LotteryHandler
 
     public static event Action<InstantLotteryState> OnInstantLotteryChanged = delegate { };
 
+    /// <summary>Whether the last fetch to answer brought the backend's states, not leaving the old ones.</summary>
+    public bool LastFetchSucceeded { get; private set; }
+
     /// <summary>Never rejects: after a failure it yields the states that it had.</summary>
     public IPromise<IEnumerable<InstantLotteryState>> FetchLotteries()
     {
@@ -27,6 +30,7 @@ public sealed class InstantLotteryHandler : LotteryHandler
             .ExecuteCloudScript<InstantLotteryData>("GetInstantLotteries", null, logStreamEvent: false)
             .Done(answer =>
             {
+                LastFetchSucceeded = answer is ({ }, CloudScriptResponseCode.OK);
                 if (answer is ({ } data, CloudScriptResponseCode.OK))
                 {
                     instantLotteriesBuffer.Clear();
