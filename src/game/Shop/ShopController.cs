@@ -90,7 +90,7 @@ public sealed partial class ShopController : MenuScreen
             return;
         PlayClick();
         awaitsAdvert = true;
-        Zentari.ShowRewardedAd("shop", true).Always(HandleAdvertAnswer);
+        Zentari.ShowRewardedAd("shop", true, PayForAdvert).Always(_ => awaitsAdvert = false);
     }
 
     protected override void OnSceneStart()
@@ -146,11 +146,9 @@ public sealed partial class ShopController : MenuScreen
         uiController.CloseShop();
     }
 
-    void HandleAdvertAnswer(bool watched)
+    // An interstitial may follow the advert before it has answered, and the game may be killed during that.
+    void PayForAdvert()
     {
-        awaitsAdvert = false;
-        if (!watched)
-            return;
         Game.AddGems(gameSettings.adsReward);
         PreferenceStore.Save();
     }
