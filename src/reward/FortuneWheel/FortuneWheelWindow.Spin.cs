@@ -21,25 +21,32 @@ public sealed partial class FortuneWheelWindow
 
         spinButton.Interactable = false;
         reward = null;
-        ads.ShowRewardedWithLoadingWindow(LOTTERY_ID)
-            .Done(watched => ads.ShowInterstitial(LOTTERY_ID).Always(watched ? Spin : GiveControlsBack));
+
+        // The draw is made as soon as the advert has paid for it: the interstitial after it may be the game's last.
+        IPromise<LotteryResult>? draw = null;
+        ads.ShowRewardedWithLoadingWindow(LOTTERY_ID, payReward: () => draw = Lottery.Instant.Enroll(LOTTERY_ID))
+            .Done(_ => ads.ShowInterstitial(LOTTERY_ID).Always(() => Spin(draw)));
     }
 
-    void Spin()
+    void Spin(IPromise<LotteryResult>? draw)
     {
+        if (draw is null)
+        {
+            GiveControlsBack();
+            return;
+        }
+
         // The back key may have closed the window behind the advert. The spin is paid for all the same.
         if (IsRunning)
             StartRoutine(SpinRoutine());
 
-        Lottery
-            .Instant.Enroll(LOTTERY_ID)
-            .Done(result =>
-            {
-                if (result.type == LotteryResultType.Success)
-                    reward = result.rewardAmount;
-                else
-                    GiveUp();
-            });
+        draw.Done(result =>
+        {
+            if (result.type == LotteryResultType.Success)
+                reward = result.rewardAmount;
+            else
+                GiveUp();
+        });
     }
 
     // The speed changes by the same amount in every frame, up and down, so slowing down takes the same full turn as
