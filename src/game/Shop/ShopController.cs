@@ -146,7 +146,7 @@ public sealed partial class ShopController : MenuScreen
         uiController.CloseShop();
     }
 
-    // An interstitial may follow the advert before it has answered, and the game may be killed during that.
+    // At once: the advert answers only after the interstitial that may follow it, and the game may be killed meanwhile.
     void PayForAdvert()
     {
         Game.AddGems(gameSettings.adsReward);
