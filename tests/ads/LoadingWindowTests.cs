@@ -50,6 +50,26 @@ public class LoadingWindowTests
     }
 
     [Fact]
+    public void The_box_that_comes_back_from_under_an_advert_no_longer_says_that_one_is_loading()
+    {
+        using var run = AdsRun.WithAdvertsLoaded();
+        for (var showing = 0; showing < 2; showing++)
+        {
+            run.Ads.ShowRewardedWithLoadingWindow("shop");
+            run.WaitUntil(() => run.Shows("Loading advert…"), 1);
+            var advert = run.WaitForAdvert();
+            run.WaitUntil(() => advert.IsFinished);
+            advert.Close();
+
+            while (run.IsShowing<AdLoadingWindow>())
+            {
+                Assert.False(run.Shows("Loading advert…"));
+                run.Frames();
+            }
+        }
+    }
+
+    [Fact]
     public void A_second_request_is_refused_and_leaves_the_first_alone()
     {
         using var run = AdsRun.WithAdvertsLoaded();

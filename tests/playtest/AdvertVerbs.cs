@@ -5,6 +5,16 @@ using Wobby.Vendors;
 
 namespace Wobby.Testing;
 
+/// <summary>The moments after a rewarded advert that has paid, at any of which the game may end.</summary>
+public enum AfterAdvert
+{
+    Closed,
+    BoxFading,
+    BoxGone,
+    InterstitialUp,
+    InterstitialOver,
+}
+
 /// <summary>What a player does with adverts and with the privacy window.</summary>
 public static class AdvertVerbs
 {
@@ -36,6 +46,31 @@ public static class AdvertVerbs
             var advert = run.WaitForAdvert();
             run.WaitUntil(() => advert.IsFinished);
             run.CloseAdvert();
+        }
+
+        /// <summary>Sits through the rewarded advert that is coming up, closes it, and stops at that moment after it.</summary>
+        public void WatchAdvertUntil(AfterAdvert moment)
+        {
+            var advert = run.WaitForAdvert();
+            run.WaitUntil(() => advert.IsFinished);
+            advert.Close();
+            if (moment == AfterAdvert.Closed)
+                return;
+
+            run.WaitUntil(run.Windows.IsShowingAnimation, 1, "the loading box to fade");
+            run.Frames(2);
+            if (!run.IsShowing<AdLoadingWindow>())
+                throw new InvalidOperationException("The loading box has gone before its fade was half over");
+            if (moment == AfterAdvert.BoxFading)
+                return;
+
+            run.WaitUntil(() => !run.IsShowing<AdLoadingWindow>(), 1, "the loading box to go");
+            if (moment == AfterAdvert.BoxGone)
+                return;
+
+            var interstitial = run.WaitForAdvert();
+            if (moment == AfterAdvert.InterstitialOver)
+                interstitial.Close();
         }
 
         /// <summary>Waits for an advert and closes it as soon as it can be closed: a rewarded one, before its reward.</summary>

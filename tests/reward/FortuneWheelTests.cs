@@ -257,6 +257,34 @@ public class FortuneWheelTests
         Assert.Equal(3, Lottery.Instant.GetLotteryAttemptsLeft(FortuneWheelWindow.LOTTERY_ID));
     }
 
+    // A request still on its way is lost with the game, so the advert's close comes a frame before the end.
+    public static TheoryData<AfterAdvert, bool> Endings()
+    {
+        var endings = new TheoryData<AfterAdvert, bool>();
+        foreach (var moment in Enum.GetValues<AfterAdvert>().Where(moment => moment != AfterAdvert.Closed))
+        {
+            endings.Add(moment, true);
+            endings.Add(moment, false);
+        }
+        return endings;
+    }
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_game_that_ends_after_the_advert_for_a_spin_has_had_the_spin_once(AfterAdvert moment, bool killed)
+    {
+        using var run = RewardRun.Started();
+        run.ShowWindow<FortuneWheelWindow>();
+        run.WaitForAdverts();
+
+        run.Tap("Spin");
+        run.WatchAdvertUntil(moment);
+        run.Restart(killed);
+        run.WaitUntil(() => Zentari.Initialized && Lottery.Initialized);
+
+        Assert.Equal(2, Lottery.Instant.GetLotteryAttemptsLeft(FortuneWheelWindow.LOTTERY_ID));
+    }
+
     [Theory]
     [InlineData("""  "possibleRewards": [{ "amount": 5 }, { "amount": 77, "chance": 100 }]  """, 77)]
     [InlineData("""  "possibleRewards": [], "minConsolatoryPrize": 1, "maxConsolatoryPrize": 3  """, 0)]

@@ -154,6 +154,34 @@ public class RewardsInTheGameTests
         Assert.Equal((1, 3), Zentari.GetQuestProgress("multiply"));
     }
 
+    public static TheoryData<AfterAdvert, bool> Endings()
+    {
+        var endings = new TheoryData<AfterAdvert, bool>();
+        foreach (var moment in Enum.GetValues<AfterAdvert>())
+        {
+            endings.Add(moment, true);
+            endings.Add(moment, false);
+        }
+        return endings;
+    }
+
+    [Theory]
+    [MemberData(nameof(Endings))]
+    public void A_game_that_ends_after_a_quest_advert_keeps_the_step_once(AfterAdvert moment, bool killed)
+    {
+        using var game = Start();
+        Zentari.Config.defaultInterstitialsConfig.adFrequencyAfterRewardedAd = 1;
+        game.OpenRewards("Quests");
+        game.WaitForAdverts();
+
+        game.Tap("Watch");
+        game.WatchAdvertUntil(moment);
+        game.Restart(killed);
+        game.WaitUntil(() => Zentari.Initialized);
+
+        Assert.Equal((1, 3), Zentari.GetQuestProgress("multiply"));
+    }
+
     [Fact]
     public void Only_a_multiplying_advert_that_was_watched_to_its_end_steps_the_quest()
     {

@@ -6,8 +6,9 @@ static class AdLoadingWindowTemplate
 {
     // Whoever asked for the advert waits for the result, so it cannot be closed, and it keeps trying when it is covered.
     [Resource("Windows/AdLoadingWindow")]
-    static SceneObject Loading() =>
-        Kit.PopUp<AdLoadingWindow>(
+    static SceneObject Loading()
+    {
+        var loading = Kit.PopUp<AdLoadingWindow>(
             window =>
             {
                 window.keepAlive = true;
@@ -15,4 +16,7 @@ static class AdLoadingWindowTemplate
             },
             closable: false
         );
+        loading.Require<AdLoadingWindow>().waitingPanel = loading.Child("Panel");
+        return loading;
+    }
 }

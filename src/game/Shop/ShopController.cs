@@ -94,7 +94,7 @@ public sealed partial class ShopController : MenuScreen
             return;
         PlayClick();
         awaitsAdvert = true;
-        Zentari.ShowRewardedAd("shop", true).Always(HandleAdvertAnswer);
+        Zentari.ShowRewardedAd("shop", true, PayForAdvert).Always(_ => awaitsAdvert = false);
     }
 
     protected override void OnSceneStart()
@@ -150,11 +150,9 @@ public sealed partial class ShopController : MenuScreen
         uiController.CloseShop();
     }
 
-    void HandleAdvertAnswer(bool watched)
+    // At once: the advert answers only after the interstitial that may follow it, and the game may be killed meanwhile.
+    void PayForAdvert()
     {
-        awaitsAdvert = false;
-        if (!watched)
-            return;
         Game.AddGems(gameSettings.adsReward);
         PreferenceStore.Save();
     }

@@ -24,16 +24,27 @@ public static partial class Zentari
 
     public static void SetBannerShown(bool shown) => Main?.Ads?.SetBannerShown(shown);
 
-    /// <summary>Resolves true if the advert was watched to its reward. Never rejects.</summary>
+    /// <summary>
+    /// Resolves true if the advert was watched to its reward, once the loading box has gone and the interstitial after
+    /// it, if any, is over. Never rejects.
+    /// </summary>
     /// <param name="showInterstitialAfter">Whether this advert counts towards an interstitial after it.</param>
-    public static IPromise<bool> ShowRewardedAd(string? placement = null, bool showInterstitialAfter = false)
+    /// <param name="payReward">
+    /// Pays and saves the reward as soon as the advert reports it earned, before the box has gone and the interstitial
+    /// has been shown. The promise is for what the player sees.
+    /// </param>
+    public static IPromise<bool> ShowRewardedAd(
+        string? placement = null,
+        bool showInterstitialAfter = false,
+        Action? payReward = null
+    )
     {
         if (Main?.Ads is not { } ads)
             return Promise<bool>.Resolved(false);
 
         var promise = Promise<bool>.Create();
         var frequency = showInterstitialAfter ? GetInterstitialsConfig().adFrequencyAfterRewardedAd : 0;
-        ads.ShowRewardedWithLoadingWindow(placement ?? GeneralPlacement)
+        ads.ShowRewardedWithLoadingWindow(placement ?? GeneralPlacement, payReward ?? delegate { })
             .Done(success =>
             {
                 if (frequency > 0 && ++interstitialAfterRewardWatchedCounter >= frequency && !Runtime.QuitRequested)

@@ -28,24 +28,22 @@ public sealed partial class FortuneWheelWindow
         spinning = true;
         spinButton.Interactable = false;
         reward = null;
-        ads.ShowRewardedWithLoadingWindow(LOTTERY_ID)
-            .Done(watched =>
-            {
-                // The advert has paid for the spin, so the draw goes out now: one that waited for the interstitial
-                // would be lost with the game if it were closed meanwhile.
-                var draw = watched ? Lottery.Instant.Enroll(LOTTERY_ID) : null;
-                ads.ShowInterstitial(LOTTERY_ID).Always(draw is null ? Unpaid : () => Spin(draw));
-            });
+
+        // The draw is made as soon as the advert has paid for it: the interstitial after it may be the game's last.
+        IPromise<LotteryResult>? draw = null;
+        ads.ShowRewardedWithLoadingWindow(LOTTERY_ID, payReward: () => draw = Lottery.Instant.Enroll(LOTTERY_ID))
+            .Done(_ => ads.ShowInterstitial(LOTTERY_ID).Always(() => Spin(draw)));
     }
 
-    void Unpaid()
+    void Spin(IPromise<LotteryResult>? draw)
     {
-        spinning = false;
-        GiveControlsBack();
-    }
+        if (draw is null)
+        {
+            spinning = false;
+            GiveControlsBack();
+            return;
+        }
 
-    void Spin(IPromise<LotteryResult> draw)
-    {
         // The back key may have closed the window behind the advert. The spin is paid for all the same, and lands when
         // the window opens again.
         turning = true;

@@ -42,14 +42,12 @@ public sealed class CompleteQuestForAdButton : Component
             return;
         isWatchingAd = true;
         Zentari
-            .ShowRewardedAd(Placement, showInterstitialAfter: true)
-            .Done(success =>
-            {
-                isWatchingAd = false;
-                if (success)
-                    Tracker?.IncrementQuest(questView.Value.Data.id, 1).Done(RedrawRow);
-            });
+            .ShowRewardedAd(Placement, showInterstitialAfter: true, payReward: StepQuest)
+            .Done(_ => isWatchingAd = false);
     }
+
+    // Before the interstitial that may follow the advert, which the game may not outlive.
+    void StepQuest() => Tracker?.IncrementQuest(questView.Value.Data.id, 1).Done(RedrawRow);
 
     void RedrawRow()
     {

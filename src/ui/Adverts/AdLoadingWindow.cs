@@ -8,10 +8,15 @@ namespace Corvane.Windows;
 /// </summary>
 public sealed class AdLoadingWindow : WindowWithArgsAndResult<AdLoadingWindow.Args, bool>
 {
+    /// <summary>Says that an advert is on its way. Once one has been on the screen, it would read as the next.</summary>
+    public SceneObject? waitingPanel;
+
     int attemptsCounter;
 
     /// <summary>The result of an advert that has ended, kept until the window has gone.</summary>
     bool? answer;
+
+    protected override void OnStartShowing(Args arguments) => waitingPanel?.Active = true;
 
     public override void OnShown()
     {
@@ -45,6 +50,8 @@ public sealed class AdLoadingWindow : WindowWithArgsAndResult<AdLoadingWindow.Ar
         Hide();
         if (failed)
             App.Core.WindowsManager.Show<PopUpWindow, string>("generic_error");
+        else
+            waitingPanel?.Active = false;
 
         // Whatever the caller shows next would otherwise fade in or out under the box as it fades out.
         if (IsShown && !Runtime.QuitRequested)

@@ -16,7 +16,7 @@ sealed class GameLedger(Tally tally)
     /// <summary>The game may pay a moment later than they are earned, but never more.</summary>
     int? gems;
 
-    /// <summary>All that a kill may cost: the gems of a run under way, and a reward behind an interstitial.</summary>
+    /// <summary>All that a kill may cost: the gems of a run under way.</summary>
     int gemsAtRisk;
 
     public int Levels { get; private set; }
@@ -47,8 +47,6 @@ sealed class GameLedger(Tally tally)
             "level_completed" => catchReward > 0 ? catchReward * bonus : Settings.missedBaitAdReward,
             _ => 0,
         };
-        if (placement == "shop")
-            gemsAtRisk += Settings.adsReward;
         if (placement.EndsWith("_completed"))
         {
             Assert.True(stage == GameStage.FINISH && !isMultiplied, "A level's reward was multiplied twice");

@@ -27,7 +27,7 @@ public abstract class ResultScreen : GameScreen
         if (!nextButton.Interactable || !watchAdButton.SceneObject.Active)
             return;
         nextButton.Interactable = false;
-        Zentari.ShowRewardedAd(AdPlacement, false).Always(HandleAdvertAnswer);
+        Zentari.ShowRewardedAd(AdPlacement, false, TakeAdvertReward).Always(HandleAdvertAnswer);
     }
 
     public void NextButton()
@@ -81,17 +81,22 @@ public abstract class ResultScreen : GameScreen
             });
     }
 
+    // The advert answers only once the loading box has faded, and the game may be killed in the meantime.
+    void TakeAdvertReward()
+    {
+        PayForAdvert();
+        PreferenceStore.Save();
+        App.InitPromise.Done(static () => Zentari.IncrementQuest("multiply", 1));
+    }
+
     void HandleAdvertAnswer(bool watched)
     {
         nextButton.Interactable = true;
         if (!watched)
             return;
 
-        PayForAdvert();
-        PreferenceStore.Save();
         var badge = RewardBadge.SceneObject;
         badge.ScaleTo(new(1.1f), 1).WhenDone(() => badge.ScaleTo(Vector3.One, 1));
-        App.InitPromise.Done(static () => Zentari.IncrementQuest("multiply", 1));
         watchAdButton.SceneObject.Active = false;
     }
 }
