@@ -102,19 +102,21 @@ public sealed class TroubleTests
         app.WaitUntil(() => app.Complaints.Any(line => line.StartsWith("warning: preferences.json was set aside")));
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_written_is_logged_and_play_goes_on()
+    // A file in the way stops even a user who may write anywhere, as root may. A lock without read and write
+    // permission would do the same to anyone else.
+    [Theory]
+    [InlineData("data folder")]
+    [InlineData("lock")]
+    public void A_lock_that_cannot_be_taken_is_named_and_no_copy_runs_unguarded(string inTheWay)
     {
         using var computer = new Computer("Showroom");
-        File.WriteAllText(computer.DataFolder, "A file in the way stops even a user who may write anywhere.");
-        var app = computer.Launch();
+        var lockFile = Path.Combine(computer.DataFolder, "running.lock");
+        if (inTheWay == "lock")
+            Directory.CreateDirectory(lockFile);
+        else
+            File.WriteAllText(computer.DataFolder, "Not a folder.");
 
-        app.Click(Showroom.CountButton);
-        app.WaitForLog("1 clicks");
-        app.Signal("TERM");
-
-        Assert.Equal(0, app.WaitForExit());
-        Assert.Contains("Could not save preferences.json", Assert.Single(app.Errors));
+        AssertRefuses(computer.Start(), $"^Showroom cannot run: the lock {lockFile} cannot be taken: ");
     }
 
     [Fact]
