@@ -1,12 +1,13 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Wobby.Engine;
 
 /// <summary>
 /// Integers and strings by key, kept in preferences.json. Changes reach the disk together, at the next
-/// <see cref="Save"/>, pause or quit.
+/// <see cref="Save"/>, pause or quit. A stored value of another kind is kept as it was, under a key of its own.
 /// </summary>
-public static class PreferenceStore
+public static partial class PreferenceStore
 {
     static SaveFile file = null!;
     static Dictionary<string, object> values = [];
@@ -25,6 +26,17 @@ public static class PreferenceStore
     public static void SetString(string key, string value) => Set(key, value);
 
     public static void Delete(string key) => changed |= values.Remove(key);
+
+    /// <summary>
+    /// Moves the value stored under the key, as it is, to a key of its own, where nothing written under the old key
+    /// can take its place. The move reaches the disk with the next save.
+    /// </summary>
+    /// <returns>The new key: the old one, ".damaged-" and the first number that is free.</returns>
+    public static string SetAside(string key)
+    {
+        changed = true;
+        return SetAside(values, key);
+    }
 
     public static void Save()
     {
@@ -56,10 +68,11 @@ public static class PreferenceStore
         values[key] = value;
     }
 
-    // One unusable value must not cost the player all the others.
+    // One unusable value must not cost the player all the others, nor itself be lost with the next saves.
     static Dictionary<string, object> Parse(string text)
     {
         Dictionary<string, object> parsed = [];
+        List<string> unusable = [];
         foreach (var (key, value) in Json.Read<Dictionary<string, JsonElement>>(text))
         {
             try
@@ -69,11 +82,32 @@ public static class PreferenceStore
             }
             catch (JsonException)
             {
-                WarnOf(key, "it is no integer or string");
+                parsed[key] = new RawJson(value.GetRawText());
+                if (!SetAsideName().IsMatch(key))
+                    unusable.Add(key);
             }
         }
+
+        foreach (var key in unusable)
+            EngineConsole.Warning(
+                $"The preference \"{key}\" was set aside as \"{SetAside(parsed, key)}\": it is no integer or string."
+            );
         return parsed;
     }
+
+    static string SetAside(Dictionary<string, object> store, string key)
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{key}.damaged-{n}")
+            .First(name => !store.ContainsKey(name));
+        store[aside] = store[key];
+        store.Remove(key);
+        return aside;
+    }
+
+    [GeneratedRegex(@"\.damaged-[0-9]+$")]
+    private static partial Regex SetAsideName();
 
     static void WarnOf(string key, string fault) =>
         EngineConsole.Warning($"The preference \"{key}\" was set aside: {fault}.");
