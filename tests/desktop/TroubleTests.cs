@@ -119,6 +119,44 @@ public sealed class TroubleTests
         AssertRefuses(computer.Start(), $"^Showroom cannot run: the lock {lockFile} cannot be taken: ");
     }
 
+    // The showroom saves at a pause, as when its window is minimised.
+    [Fact]
+    public void Clicks_that_the_disk_refused_reach_it_as_soon_as_it_lets_them_and_survive_a_kill()
+    {
+        using var computer = new Computer("Showroom");
+        var app = computer.Launch();
+        app.Click(Showroom.CountButton);
+        app.WaitForLog("1 clicks");
+        SaveByPausing();
+        Assert.Equal(1, computer.SavedInt(Showroom.ClicksKey));
+        var inTheWay = Directory.CreateDirectory($"{computer.PreferencesFile}.new");
+
+        app.Click(Showroom.CountButton, times: 2);
+        app.WaitForLog("3 clicks");
+        SaveByPausing();
+        Assert.StartsWith("error: Could not save preferences.json", Assert.Single(app.Errors));
+        Assert.Equal(1, computer.SavedInt(Showroom.ClicksKey));
+
+        inTheWay.Delete();
+        app.WaitUntil(() => computer.SavedInt(Showroom.ClicksKey) == 3);
+        app.Kill();
+        app.WaitForExit();
+
+        Assert.Equal(3, computer.SavedInt(Showroom.ClicksKey));
+        Assert.Single(app.Errors);
+        Assert.Contains("preferences.json is saved again.", app.Log);
+
+        void SaveByPausing()
+        {
+            app.Minimise();
+            app.WaitUntil(() =>
+                app.Log.Count(line => line == "paused") == app.Log.Count(line => line == "resumed") + 1
+            );
+            app.Restore();
+            app.WaitUntil(() => app.Log.Count(line => line == "paused") == app.Log.Count(line => line == "resumed"));
+        }
+    }
+
     [Fact]
     public void A_crash_leaves_a_log_and_keeps_the_progress()
     {

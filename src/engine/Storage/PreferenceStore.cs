@@ -13,6 +13,9 @@ public static partial class PreferenceStore
     static Dictionary<string, object> values = [];
     static bool changed;
 
+    /// <summary>Why changes wait that a save could not write; none while the disk holds them all.</summary>
+    public static DiskTrouble? SaveTrouble => changed ? file.Trouble : null;
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     /// <summary>The fallback stands in for a missing value and for one of the other kind.</summary>
@@ -42,6 +45,13 @@ public static partial class PreferenceStore
     {
         if (changed && Runtime.IsRunning)
             changed = !file.Write(Json.Write(values, indented: true));
+    }
+
+    /// <summary>Each frame: what the disk refused reaches it as soon as it lets it.</summary>
+    internal static void RetryFailedSave()
+    {
+        if (SaveTrouble is not null)
+            Save();
     }
 
     internal static void Load()
