@@ -92,6 +92,7 @@ public sealed partial class WindowsManager
         // The window on top has the back key, even one that ignores it, so that it closes nothing beneath.
         if (windowStack.TryPeek(out var top) && Input.TakePress(Key.Back) && top.CanBeClosed)
             CloseByBackKey(top);
+        TellOfSaveTrouble();
         ProcessActionQueue();
     }
 
