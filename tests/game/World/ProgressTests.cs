@@ -78,7 +78,7 @@ public class ProgressTests
             return game.Stage == GameStage.FINISH;
         }
 
-        // Each gem of the run asks for a save, and so does the finish; the game keeps trying after that.
+        // The finish asks for a save, if nothing did before it, and the game keeps trying after that.
         game.StartRun();
         game.WaitUntil(Finished);
         for (var later = Time.RealTime + 5; Time.RealTime < later; game.Frames())
