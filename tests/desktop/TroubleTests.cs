@@ -102,19 +102,59 @@ public sealed class TroubleTests
         app.WaitUntil(() => app.Complaints.Any(line => line.StartsWith("warning: preferences.json was set aside")));
     }
 
-    [Fact]
-    public void A_data_folder_that_cannot_be_written_is_logged_and_play_goes_on()
+    // A file in the way stops even a user who may write anywhere, as root may. A lock without read and write
+    // permission would do the same to anyone else.
+    [Theory]
+    [InlineData("data folder")]
+    [InlineData("lock")]
+    public void A_lock_that_cannot_be_taken_is_named_and_no_copy_runs_unguarded(string inTheWay)
     {
         using var computer = new Computer("Showroom");
-        File.WriteAllText(computer.DataFolder, "A file in the way stops even a user who may write anywhere.");
-        var app = computer.Launch();
+        var lockFile = Path.Combine(computer.DataFolder, "running.lock");
+        if (inTheWay == "lock")
+            Directory.CreateDirectory(lockFile);
+        else
+            File.WriteAllText(computer.DataFolder, "Not a folder.");
 
+        AssertRefuses(computer.Start(), $"^Showroom cannot run: the lock {lockFile} cannot be taken: ");
+    }
+
+    // The showroom saves at a pause, as when its window is minimised.
+    [Fact]
+    public void Clicks_that_the_disk_refused_reach_it_as_soon_as_it_lets_them_and_survive_a_kill()
+    {
+        using var computer = new Computer("Showroom");
+        var app = computer.Launch();
         app.Click(Showroom.CountButton);
         app.WaitForLog("1 clicks");
-        app.Signal("TERM");
+        SaveByPausing();
+        Assert.Equal(1, computer.SavedInt(Showroom.ClicksKey));
+        var inTheWay = Directory.CreateDirectory($"{computer.PreferencesFile}.new");
 
-        Assert.Equal(0, app.WaitForExit());
-        Assert.Contains("Could not save preferences.json", Assert.Single(app.Errors));
+        app.Click(Showroom.CountButton, times: 2);
+        app.WaitForLog("3 clicks");
+        SaveByPausing();
+        Assert.StartsWith("error: Could not save preferences.json", Assert.Single(app.Errors));
+        Assert.Equal(1, computer.SavedInt(Showroom.ClicksKey));
+
+        inTheWay.Delete();
+        app.WaitUntil(() => computer.SavedInt(Showroom.ClicksKey) == 3);
+        app.Kill();
+        app.WaitForExit();
+
+        Assert.Equal(3, computer.SavedInt(Showroom.ClicksKey));
+        Assert.Single(app.Errors);
+        Assert.Contains("preferences.json is saved again.", app.Log);
+
+        void SaveByPausing()
+        {
+            app.Minimise();
+            app.WaitUntil(() =>
+                app.Log.Count(line => line == "paused") == app.Log.Count(line => line == "resumed") + 1
+            );
+            app.Restore();
+            app.WaitUntil(() => app.Log.Count(line => line == "paused") == app.Log.Count(line => line == "resumed"));
+        }
     }
 
     [Fact]

@@ -113,6 +113,8 @@ public class StorageTests
     [InlineData("\"\\ud800\"")]
     [InlineData("1e99")]
     [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("""{"a":[1,{}]}""")]
     public void An_unusable_preference_is_named_and_costs_no_other(string value)
     {
         using var run = HeadlessRun.Of();
@@ -122,6 +124,43 @@ public class StorageTests
 
         Assert.Equal((50, 3), (PreferenceStore.GetInt("gems", 50), PreferenceStore.GetInt("Level")));
         Assert.Contains(run.Log, line => line.Contains("\"gems\" was set aside"));
+    }
+
+    [Theory]
+    [InlineData("\"\\ud800\"")]
+    [InlineData("1e99")]
+    [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("""{"a":[1,{}]}""")]
+    public void A_preference_set_aside_is_kept_as_it_was_under_a_key_of_its_own(string value)
+    {
+        using var run = HeadlessRun.Of();
+        var file = new SaveFile("preferences.json");
+        file.Write($$"""{"gems":{{value}},"gems.damaged-1":"older"}""");
+        run.Restart(killed: true);
+
+        // The second save replaces the previous copy, the last one that held the value under its old key.
+        foreach (var gems in (int[])[60, 70])
+        {
+            PreferenceStore.SetInt("gems", gems);
+            PreferenceStore.Save();
+        }
+        run.Restart(killed: true);
+        PreferenceStore.SetInt("Level", 1);
+        PreferenceStore.Save();
+
+        using var saved = JsonDocument.Parse(File.ReadAllText(file.FullPath));
+        Assert.Equal(
+            new Dictionary<string, string>
+            {
+                ["gems"] = "70",
+                ["gems.damaged-1"] = "\"older\"",
+                ["gems.damaged-2"] = value,
+                ["Level"] = "1",
+            },
+            saved.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => member.Value.GetRawText())
+        );
+        Assert.Single(run.Log, line => line.Contains("set aside"));
     }
 
     [Fact]

@@ -51,6 +51,7 @@ public static class Runtime
     public static void Frame(float realSeconds)
     {
         Time.BeginFrame(realSeconds, IsPaused);
+        PreferenceStore.RetryFailedSave();
         ComponentLoop.StartNewcomers();
         Later.Deliver();
         LocalNotifications.Deliver();

@@ -27,6 +27,9 @@ public interface IReadFromText
     void ReadFromText(string text);
 }
 
+/// <summary>A value kept as the JSON text that it was read from, and written back as it stands.</summary>
+readonly record struct RawJson(string Text);
+
 /// <summary>
 /// JSON for plain records. The keys are the names of the public and the <see cref="AuthoredAttribute"/> fields, less
 /// the <see cref="NonSerializedAttribute"/> ones, in declaration order. An unknown key is ignored, and a missing or
@@ -90,6 +93,9 @@ public static class Json
         {
             case null:
                 writer.WriteNullValue();
+                break;
+            case RawJson raw:
+                writer.WriteRawValue(raw.Text);
                 break;
             case string text:
                 writer.WriteStringValue(text);

@@ -1,16 +1,20 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 
 namespace Wobby.Engine;
 
 /// <summary>
 /// Integers and strings by key, kept in preferences.json. Changes reach the disk together, at the next
-/// <see cref="Save"/>, pause or quit.
+/// <see cref="Save"/>, pause or quit. A stored value of another kind is kept as it was, under a key of its own.
 /// </summary>
-public static class PreferenceStore
+public static partial class PreferenceStore
 {
     static SaveFile file = null!;
     static Dictionary<string, object> values = [];
     static bool changed;
+
+    /// <summary>Why changes wait that a save could not write; none while the disk holds them all.</summary>
+    public static DiskTrouble? SaveTrouble => changed ? file.Trouble : null;
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -26,10 +30,28 @@ public static class PreferenceStore
 
     public static void Delete(string key) => changed |= values.Remove(key);
 
+    /// <summary>
+    /// Moves the value stored under the key, as it is, to a key of its own, where nothing written under the old key
+    /// can take its place. The move reaches the disk with the next save.
+    /// </summary>
+    /// <returns>The new key: the old one, ".damaged-" and the first number that is free.</returns>
+    public static string SetAside(string key)
+    {
+        changed = true;
+        return SetAside(values, key);
+    }
+
     public static void Save()
     {
         if (changed && Runtime.IsRunning)
             changed = !file.Write(Json.Write(values, indented: true));
+    }
+
+    /// <summary>Each frame: what the disk refused reaches it as soon as it lets it.</summary>
+    internal static void RetryFailedSave()
+    {
+        if (SaveTrouble is not null)
+            Save();
     }
 
     internal static void Load()
@@ -56,10 +78,11 @@ public static class PreferenceStore
         values[key] = value;
     }
 
-    // One unusable value must not cost the player all the others.
+    // One unusable value must not cost the player all the others, nor itself be lost with the next saves.
     static Dictionary<string, object> Parse(string text)
     {
         Dictionary<string, object> parsed = [];
+        List<string> unusable = [];
         foreach (var (key, value) in Json.Read<Dictionary<string, JsonElement>>(text))
         {
             try
@@ -69,11 +92,32 @@ public static class PreferenceStore
             }
             catch (JsonException)
             {
-                WarnOf(key, "it is no integer or string");
+                parsed[key] = new RawJson(value.GetRawText());
+                if (!SetAsideName().IsMatch(key))
+                    unusable.Add(key);
             }
         }
+
+        foreach (var key in unusable)
+            EngineConsole.Warning(
+                $"The preference \"{key}\" was set aside as \"{SetAside(parsed, key)}\": it is no integer or string."
+            );
         return parsed;
     }
+
+    static string SetAside(Dictionary<string, object> store, string key)
+    {
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{key}.damaged-{n}")
+            .First(name => !store.ContainsKey(name));
+        store[aside] = store[key];
+        store.Remove(key);
+        return aside;
+    }
+
+    [GeneratedRegex(@"\.damaged-[0-9]+$")]
+    private static partial Regex SetAsideName();
 
     static void WarnOf(string key, string fault) =>
         EngineConsole.Warning($"The preference \"{key}\" was set aside: {fault}.");

@@ -3,6 +3,14 @@ using System.Text.Json;
 
 namespace Wobby.Engine;
 
+/// <summary>Why the disk refused a save, as far as a player can do something about it.</summary>
+public enum DiskTrouble
+{
+    Full,
+    ReadOnly,
+    Other,
+}
+
 /// <summary>
 /// A text file in the data folder that a crash cannot leave half written. Each write keeps the copy before it, and a
 /// file that does not parse is set aside, never overwritten.
@@ -13,16 +21,30 @@ public sealed class SaveFile(string name)
     /// <summary>Far more than is ever saved. A larger file would only use up the memory before it failed to parse.</summary>
     const long MostBytes = 16 << 20;
 
+    // The system's error numbers that an IOException carries.
+    const int NoSpace = 28;
+    const int ReadOnlyFileSystem = 30;
+    const int WriteProtectOnWindows = 19;
+    const int HandleDiskFullOnWindows = 39;
+    const int DiskFullOnWindows = 112;
+    static readonly int QuotaExceeded = OperatingSystem.IsMacOS() ? 69 : 122;
+
     public string FullPath { get; } = Path.Combine(Device.DataFolder, name);
 
     string PreviousPath => FullPath + ".previous";
+
+    /// <summary>Why the last write failed; none once one has succeeded.</summary>
+    public DiskTrouble? Trouble { get; private set; }
 
     /// <summary>The newest copy that parses, or none.</summary>
     /// <param name="parse">Throws a JSON or a format exception for a text that it cannot use.</param>
     public T? Read<T>(Func<string, T> parse)
         where T : class => Read(FullPath, parse) ?? Read(PreviousPath, parse);
 
-    /// <returns>False, after an error line, when the disk is full or read-only. The old text then stays.</returns>
+    /// <returns>
+    /// False when the disk is full or read-only. The old text then stays. A run of failures has one error line, and
+    /// the write that ends it a line of its own.
+    /// </returns>
     public bool Write(string text)
     {
         var temporary = FullPath + ".new";
@@ -41,13 +63,51 @@ public sealed class SaveFile(string name)
                 File.Replace(temporary, FullPath, PreviousPath);
             else
                 File.Move(temporary, FullPath);
-            return true;
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            EngineConsole.Error($"Could not save {name}: {exception.Message}");
+            var trouble = TroubleOf(exception);
+            if (trouble != Trouble)
+                EngineConsole.Error($"Could not save {name}: {exception.Message}");
+            Trouble = trouble;
+            DeleteUnfinished(temporary);
             return false;
         }
+
+        if (Trouble is not null)
+            EngineConsole.Log($"{name} is saved again.");
+        Trouble = null;
+        return true;
+    }
+
+    static DiskTrouble TroubleOf(Exception exception) =>
+        exception switch
+        {
+            UnauthorizedAccessException => DiskTrouble.ReadOnly,
+            _ when OperatingSystem.IsWindows() => (exception.HResult & 0xFFFF) switch
+            {
+                DiskFullOnWindows or HandleDiskFullOnWindows => DiskTrouble.Full,
+                WriteProtectOnWindows => DiskTrouble.ReadOnly,
+                _ => DiskTrouble.Other,
+            },
+            _ => exception.HResult switch
+            {
+                NoSpace => DiskTrouble.Full,
+                var number when number == QuotaExceeded => DiskTrouble.Full,
+                ReadOnlyFileSystem => DiskTrouble.ReadOnly,
+                _ => DiskTrouble.Other,
+            },
+        };
+
+    // What was written of it before the disk filled up would keep the room that the next try needs.
+    static void DeleteUnfinished(string temporary)
+    {
+        try
+        {
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+        }
+        catch (Exception exception) when (IsDiskFault(exception)) { }
     }
 
     static FileStreamOptions OwnerOnly

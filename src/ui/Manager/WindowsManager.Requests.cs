@@ -93,6 +93,7 @@ public sealed partial class WindowsManager
         // is no dialog: the key goes past it.
         if (TopDialog() is { } top && Input.TakePress(Key.Back) && top.CanBeClosed)
             CloseByBackKey(top);
+        TellOfSaveTrouble();
         ProcessActionQueue();
     }
 

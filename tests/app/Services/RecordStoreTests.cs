@@ -64,6 +64,20 @@ public sealed class RecordStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_record_stored_as_a_number_is_set_aside_as_that_number()
+    {
+        PreferenceStore.SetInt(nameof(GlobalConfig), 7);
+
+        Assert.Null(Records.Deserialize<GlobalConfig>());
+        Records.Serialize(new GlobalConfig { bundleId = "new" });
+        run.Restart(killed: true);
+
+        Assert.Equal(7, PreferenceStore.GetInt("GlobalConfig.damaged-1"));
+        Assert.Equal("new", Records.Deserialize<GlobalConfig>()?.bundleId);
+        Assert.StartsWith("Cannot deserialize object of type <b>GlobalConfig</b>: ", Assert.Single(run.TakeErrors()));
+    }
+
+    [Fact]
     public void Loading_a_folder_replaces_the_list_with_the_assets_of_that_type()
     {
         List<Notification> found = [new()];

@@ -56,6 +56,55 @@ public class ProgressTests
         Assert.Equal((1, 0), (PreferenceStore.GetInt("0_level"), PreferenceStore.GetInt("1_level")));
     }
 
+    [Theory]
+    [InlineData("while the disk refuses")]
+    [InlineData("a frame after the disk lets it")]
+    [InlineData("never")]
+    public void A_save_that_the_disk_refuses_is_told_of_once_and_written_in_the_frame_that_the_disk_lets_it(
+        string killed
+    )
+    {
+        const string CannotSave = "Your progress cannot be saved";
+        using var game = Playtest.Start(Levels.Of(Levels.Gems, Levels.Straight), Levels.Short);
+        var (file, unfinished) = (Path.Combine(Device.DataFolder, "preferences.json"), "preferences.json.new");
+        var saved = File.ReadAllText(file);
+        var obstacle = Directory.CreateDirectory(Path.Combine(Device.DataFolder, unfinished));
+
+        var (told, telling) = (0, false);
+        bool Finished()
+        {
+            var now = game.VisibleTexts.Any(text => text.StartsWith(CannotSave));
+            (told, telling) = (told + (now && !telling ? 1 : 0), now);
+            return game.Stage == GameStage.FINISH;
+        }
+
+        // The finish asks for a save, if nothing did before it, and the game keeps trying after that.
+        game.StartRun();
+        game.WaitUntil(Finished);
+        for (var later = Time.RealTime + 5; Time.RealTime < later; game.Frames())
+            Finished();
+        Assert.Equal(1, told);
+        Assert.StartsWith("Could not save preferences.json", Assert.Single(game.TakeErrors()));
+        Assert.Equal(saved, File.ReadAllText(file));
+        var earned = (PreferenceStore.GetInt("Level"), game.Controller.gemsCount);
+        Assert.Equal((1, 50 + Levels.GemsInARow), earned);
+
+        if (killed == "while the disk refuses")
+        {
+            game.Restart(killed: true);
+            Assert.Equal((0, 50), (PreferenceStore.GetInt("Level"), PreferenceStore.GetInt("gemsCount")));
+            return;
+        }
+
+        obstacle.Delete();
+        game.Frames();
+        if (killed == "never")
+            game.WaitUntil(() => game.Shows("Your progress is saved again."));
+        else
+            game.Restart(killed: true);
+        Assert.Equal(earned, (PreferenceStore.GetInt("Level"), PreferenceStore.GetInt("gemsCount")));
+    }
+
     [Fact]
     public void The_gems_picked_up_before_a_fall_survive_a_crash()
     {

@@ -55,19 +55,14 @@ public sealed class JsonSerializator : Module, ISerializator
         catch (JsonException fault)
         {
             EngineConsole.Error($"Cannot deserialize object of type <b>{type.Name}</b>: {fault.Message}");
-            SetAside(type.Name, text);
+            SetAside(type.Name);
         }
     }
 
-    // As with a damaged file, the text is kept under a name of its own, so that the next write does not lose it.
-    static void SetAside(string key, string text)
+    // As with a damaged file, the value is kept under a name of its own, so that the next write does not lose it.
+    static void SetAside(string key)
     {
-        var aside = Enumerable
-            .Range(1, int.MaxValue)
-            .Select(n => $"{key}.damaged-{n}")
-            .First(name => !PreferenceStore.Has(name));
-        PreferenceStore.SetString(aside, text);
-        PreferenceStore.Delete(key);
+        var aside = PreferenceStore.SetAside(key);
         PreferenceStore.Save();
         EngineConsole.Warning($"The record {key} was set aside as {aside}.");
     }

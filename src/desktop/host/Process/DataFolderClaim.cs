@@ -3,12 +3,12 @@ namespace Wobby.Desktop;
 /// <summary>Keeps a second copy of the product from saving over the first one's progress.</summary>
 static class DataFolderClaim
 {
-    /// <returns>
-    /// A lock, which the system lifts however the process ends. None for a folder that cannot be written to, where
-    /// there is nothing to protect.
-    /// </returns>
-    /// <exception cref="LaunchException">Another copy holds the folder.</exception>
-    public static IDisposable? Take(string folder)
+    /// <returns>A lock, which the system lifts however the process ends.</returns>
+    /// <exception cref="LaunchException">
+    /// Another copy holds the folder, or the lock cannot be taken at all. A copy that ran unguarded could save over
+    /// another's progress, or have its own saved over.
+    /// </exception>
+    public static IDisposable Take(string folder)
     {
         var path = Path.Combine(folder, "running.lock");
         try
@@ -23,7 +23,8 @@ static class DataFolderClaim
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            return null;
+            var reason = Directory.Exists(path) ? "it is a folder" : fault.Message.TrimEnd('.');
+            throw new LaunchException($"the lock {path} cannot be taken: {reason}.");
         }
     }
 }
