@@ -118,13 +118,17 @@ public static partial class GameScreens
     }
 
     /// <summary>A banner that is still to be drawn.</summary>
+    /// <remarks>The text lies in a clip that the banner narrows as it wipes the plate away.</remarks>
     static SceneObject Header(Color color, out Image outline, out Image body, out Label text)
     {
+        const float Width = 820;
+        const float Height = 310;
+
         outline = Kit.Rounded(Color.White, 76);
         body = Kit.Rounded(color, 62).Filling(14);
-        text = Kit.Display().Filling(50, 24, 50, 24).Hidden();
+        text = Kit.Display().Sized(Width - 100, Height - 48).At(Anchor.Left, 50).Hidden();
         outline.FillAmount = body.FillAmount = 0;
-        return Kit.Box("Header", 820, 310, outline, body, text).At(0, 590);
+        return Kit.Box("Header", Width, Height, outline, body, Kit.Group("Wipe", new ClipChildren(), text)).At(0, 590);
     }
 
     static SceneObject Winnings(out Label amount) =>

@@ -13,24 +13,27 @@ public readonly record struct Banner(Image Outline, Image Body, Label Text)
         if (pause > 0)
             yield return Wait.Seconds(pause);
 
-        Text.Alpha = 1;
+        Wipe.AnchorMax = Vector2.One;
         Text.SceneObject.Active = true;
         while (Body.FillAmount < 1)
             yield return Grow(Body);
     }
 
-    /// <summary>Wipes the banner away with its text, which fades as the banner goes, so that no blank plate shows.</summary>
+    /// <summary>Wipes the banner away with its text, which goes as the plate under it goes, so that no blank plate shows.</summary>
     public IEnumerable<Wait> Erase()
     {
         while (Outline.FillAmount > 0)
         {
             Outline.FillAmount -= Step;
             Body.FillAmount -= Step;
-            Text.Alpha = Outline.FillAmount;
+            Wipe.AnchorMax = new(Math.Max(0, Outline.FillAmount), 1);
             yield return Wait.PhysicsStep;
         }
         Text.SceneObject.Active = false;
     }
+
+    /// <summary>The clip that the text lies in, as wide as the banner is drawn.</summary>
+    LayoutRect Wipe => Text.SceneObject.Parent!.Rect!;
 
     static Wait Grow(Image image)
     {
