@@ -1,6 +1,7 @@
 using System.Globalization;
 using Corvane.Core;
 using Corvane.SharedData;
+using Wobby.Vendors;
 
 namespace Corvane.ProgressTracker;
 
@@ -16,8 +17,8 @@ public sealed partial class ProgressTracker
 
     double lastSyncTime;
 
-    /// <summary>The ids of the achievements that the config last read gave without steps.</summary>
-    HashSet<string> steplessAchievements = [];
+    /// <summary>What the config last read gave to say: the entries left out of it and the ids published twice.</summary>
+    HashSet<string> configNotes = [];
 
     static int BuildNumber => BootConfig.Main.buildNumber;
 
@@ -28,14 +29,36 @@ public sealed partial class ProgressTracker
             .LoadConfig(config)
             .Always(() =>
             {
-                Index(config.quests, questConfigs, "Multiple quests with same id: ");
-                HashSet<string> stepless = [];
+                List<string> notes = [];
                 Index(
-                    config.achievements.Where(achievement => HasSteps(achievement, stepless)),
-                    achievementConfigs,
-                    "Multiple achievement with same id: "
+                    ProgressEntries.Counted(
+                        config.quests,
+                        quest => quest.id,
+                        FaultOf,
+                        (quest, fault) => notes.Add($"Quest passed over: {quest.id} ({fault})"),
+                        quest => notes.Add("Multiple quests with same id: " + quest.id)
+                    ),
+                    questConfigs
                 );
-                steplessAchievements = stepless;
+                Index(
+                    ProgressEntries.Counted(
+                        config.achievements,
+                        achievement => achievement.id,
+                        FaultOf,
+                        (achievement, fault) =>
+                            notes.Add(
+                                fault == ProgressEntries.NoSteps
+                                    ? "Achievement without steps: " + achievement.id
+                                    : $"Achievement passed over: {achievement.id} ({fault})"
+                            ),
+                        achievement => notes.Add("Multiple achievement with same id: " + achievement.id)
+                    ),
+                    achievementConfigs
+                );
+                // Each pass of the loop reads the config anew; a line is written once for as long as it holds.
+                foreach (var note in notes.Except(configNotes))
+                    LogError(note);
+                configNotes = [.. notes];
                 synced.Resolve();
             });
         return synced;
@@ -85,7 +108,7 @@ public sealed partial class ProgressTracker
     public int CalculateTotalProgress(ProgressData progress)
     {
         var total = 0;
-        foreach (var step in progress.achievements.SelectMany(achievement => achievement.steps))
+        foreach (var step in Published(progress).achievements.SelectMany(achievement => achievement.steps))
             total += step.progress + (step.rewardClaimed ? 1 : 0) + 1;
         foreach (var data in progress.quests)
         {
@@ -95,29 +118,37 @@ public sealed partial class ProgressTracker
         return total;
     }
 
+    /// <summary>
+    /// The records of the items that the config publishes, by which the backend's copy is compared as it compares its
+    /// own. A record of another item is kept for when it comes back, but an upload passes it over, so the two copies
+    /// may differ in it for good.
+    /// </summary>
+    ProgressData Published(ProgressData progress) =>
+        new(
+            progress.achievements.Where(achievement => GetAchievementConfig(achievement.id) is not null),
+            progress.quests.Where(quest => GetQuestConfig(quest.id) is not null)
+        );
+
     void SyncDataAndVersion(Action then) => SyncData().Done(() => CheckVersion().Always(then));
 
-    void Index<T>(IEnumerable<T> items, OrderedDictionary<string, T> byId, string duplicateMessage)
+    /// <param name="items">Each id once.</param>
+    static void Index<T>(IEnumerable<T> items, OrderedDictionary<string, T> byId)
         where T : ProgressItemConfig
     {
         byId.Clear();
         foreach (var item in items)
-        {
-            if (!byId.TryAdd(item.id, item))
-                LogError(duplicateMessage + item.id);
-        }
+            byId.Add(item.id, item);
     }
 
-    // A record starts at the first step, so an achievement without one cannot be tracked. Each pass of the loop reads
-    // the config anew, and the line is written once for as long as the achievement stays without steps.
-    bool HasSteps(AchievementConfig achievement, HashSet<string> stepless)
-    {
-        if (achievement.steps is not [])
-            return true;
-        if (stepless.Add(achievement.id) && !steplessAchievements.Contains(achievement.id))
-            LogError("Achievement without steps: " + achievement.id);
-        return false;
-    }
+    // The backend passes over the same entries, so the device neither shows nor counts what it would never pay for.
+    static string? FaultOf(QuestConfig quest) => ProgressEntries.QuestFault(quest.targetAmount, quest.reward);
+
+    static string? FaultOf(AchievementConfig achievement) =>
+        ProgressEntries.AchievementFault(
+            achievement.steps.Select(step =>
+                ProgressEntries.StepFault(step.startAmount, step.targetAmount, step.reward)
+            )
+        );
 
     void AddMissingRecords()
     {
@@ -129,7 +160,10 @@ public sealed partial class ProgressTracker
 
     IPromise Reconcile((GetSummaryResponse?, CloudScriptResponseCode) answer)
     {
-        if (answer is not ({ } cloud, CloudScriptResponseCode.OK) || cloud.md5 == localData.CalculateChecksum())
+        if (
+            answer is not ({ } cloud, CloudScriptResponseCode.OK)
+            || cloud.md5 == Published(localData).CalculateChecksum()
+        )
             return Promise.Resolved();
         var lead = (long)CalculateTotalProgress(localData) - cloud.totalProgress;
         return cloud.totalProgress != 0 && lead < UploadLead ? Download() : Upload();
@@ -156,11 +190,11 @@ public sealed partial class ProgressTracker
         // Against the local progress as it is by now: the player has played on meanwhile. What the device is ahead in
         // (a level, a quest step, or a lead too small for an upload of its own) would otherwise never reach the backend.
         var downloaded = new ProgressData(achievements, quests);
-        var cloudChecksum = downloaded.CalculateChecksum();
+        var cloudChecksum = Published(downloaded).CalculateChecksum();
         Log("Downloaded progress from cloud");
         localData = Merge(downloaded, localData);
         SaveProgress();
-        return localData.CalculateChecksum() == cloudChecksum ? Promise.Resolved() : Upload();
+        return Published(localData).CalculateChecksum() == cloudChecksum ? Promise.Resolved() : Upload();
     }
 
     IPromise Upload()
@@ -170,7 +204,7 @@ public sealed partial class ProgressTracker
             achievements = [.. localData.achievements],
             quests = [.. localData.quests],
             totalProgress = CalculateTotalProgress(localData),
-            md5 = localData.CalculateChecksum(),
+            md5 = Published(localData).CalculateChecksum(),
             bundle = Device.BundleId,
             version = BuildNumber,
         };

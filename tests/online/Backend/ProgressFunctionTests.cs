@@ -61,6 +61,34 @@ public sealed class ProgressFunctionTests
         Assert.Contains($"\"rubyCredits\":{40 + 25 + 50},", before);
     }
 
+    /// <summary>
+    /// The first round is claimed here, and an hour later comes a report of another copy, with a cooldown that ends so
+    /// many seconds after that first claim.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 9 * 3600 - 60, 9 * 3600 - 60)]
+    [InlineData(2, 3600, 8 * 3600)]
+    [InlineData(2, 0, 8 * 3600)]
+    [InlineData(1, 9 * 3600, 8 * 3600)]
+    [InlineData(2, 900 * 3600, 9 * 3600)]
+    public void An_upload_of_more_rounds_brings_its_cooldown_but_never_shortens_one(int rounds, long ends, long held)
+    {
+        using var run = LoggedIn();
+        CodeOf(run, "ClaimQuestReward", FinishedQuest);
+        var claimed = UnlockOf(run) - 8 * 3600;
+        run.Host.Clock.Advance(TimeSpan.FromHours(1));
+
+        var quest = new
+        {
+            unlockTimestamp = ends == 0 ? 0 : claimed + ends,
+            id = "multiply",
+            completedTimesAmount = rounds,
+        };
+        CodeOf(run, "UploadProgress", $$"""{"achievements":[],"quests":[{{Json.Write(quest)}}]}""");
+
+        Assert.Equal(claimed + held, UnlockOf(run));
+    }
+
     [Theory]
     [InlineData(11, 200)]
     [InlineData(12, 409)]
@@ -111,6 +139,9 @@ public sealed class ProgressFunctionTests
         };
         Assert.Equal(200, CodeOf(run, "UploadProgress", $$"""{"quests":[],"achievements":[{{Json.Write(levels)}}]}"""));
     }
+
+    static long UnlockOf(BackendRun run) =>
+        (long)JsonNode.Parse(run.Call("GetProgress"))!["quests"]!.AsArray().Single()!["unlockTimestamp"]!;
 
     static string Everything(BackendRun run) =>
         run.Call("GetWallet") + run.Call("GetProgress") + run.Call("GetOfferWalls");

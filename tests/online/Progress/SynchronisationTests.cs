@@ -1,3 +1,6 @@
+using System.Text.Json.Nodes;
+using Corvane.Core;
+using Corvane.ProgressTracker;
 using Corvane.SharedData;
 
 namespace Wobby.Testing;
@@ -173,6 +176,110 @@ public sealed class SynchronisationTests
         Assert.Empty(downloads.Concat(uploads));
     }
 
+    /// <param name="uploaded">Whether the backend took the record before the item was withdrawn, or the uploads failed.</param>
+    [Theory]
+    [InlineData("quests", false)]
+    [InlineData("quests", true)]
+    [InlineData("achievements", false)]
+    [InlineData("achievements", true)]
+    public void A_record_of_an_item_that_is_no_longer_published_is_kept_and_the_synchronisations_settle(
+        string list,
+        bool uploaded
+    )
+    {
+        var published = WithSpring();
+        using var app = TrackerRun.Start(published, prepare: () => TrackerRun.Publish(published));
+        if (!uploaded)
+            Backend.Line.Fail("UploadProgress", BackendErrorCode.ServiceUnavailable);
+        app.Finish(
+            list == "quests" ? app.Tracker.IncrementQuest("spring", 2) : app.Tracker.IncrementAchievement("spring", 2)
+        );
+        app.Sync();
+        Backend.Line.Restore("UploadProgress");
+        TrackerRun.Publish(published = TrackerRun.Config());
+        app.Finish(app.Tracker.SyncConfig());
+        app.Sync();
+
+        for (var run = 0; run < 2; run++)
+        {
+            var (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
+            for (var pass = 0; pass < 6; pass++)
+                app.Sync();
+
+            Assert.Equal((0, 0, 2), (uploads.Count, downloads.Count, Spring(DeviceRecords())));
+            app.Restart(killed: true);
+            app.Initialized();
+        }
+
+        // Published again, it is where it was, on both sides.
+        TrackerRun.Publish(published = WithSpring());
+        app.Finish(app.Tracker.SyncConfig());
+        app.Sync();
+        var save = JsonNode.Parse(File.ReadAllText(Path.Combine(app.Host.DataFolder, "backend.json")))!;
+        Assert.Equal((2, 2), (Spring(DeviceRecords()), Spring(save["accounts"]![0]!["state"]!["PlayerProgress"]!)));
+
+        // As stored.
+        static JsonNode DeviceRecords() =>
+            JsonNode.Parse(Json.Write(App.Core.Serializator.Deserialize<ProgressTracker.ProgressData>()))!;
+
+        int Spring(JsonNode progress)
+        {
+            var record = progress[list]!.AsArray().Single(record => (string?)record!["id"] == "spring")!;
+            return (int)(record["steps"]?[0] ?? record)["progress"]!;
+        }
+
+        static ProgressTrackerConfig WithSpring()
+        {
+            var config = TrackerRun.Config();
+            config.quests.Add(
+                new()
+                {
+                    id = "spring",
+                    targetAmount = 4,
+                    reward = 5,
+                }
+            );
+            config.achievements.Add(new() { id = "spring", steps = [new() { reward = 5, targetAmount = 4 }] });
+            return config;
+        }
+    }
+
+    [Fact]
+    public void A_backend_copy_that_lost_a_completion_takes_it_back_with_its_cooldown_and_pays_nothing_twice()
+    {
+        using var app = TrackerRun.Start();
+        app.Tracker.IncrementQuest("multiply", 3);
+        app.Sync();
+        app.Finish(app.Tracker.ClaimQuestReward("multiply"));
+        app.Sync();
+
+        // The backend's record of the quest comes back from a copy older than the claim.
+        var path = Path.Combine(app.Host.DataFolder, "backend.json");
+        var save = JsonNode.Parse(File.ReadAllText(path))!;
+        save["accounts"]![0]!["state"]!["PlayerProgress"]!["quests"]![0] = JsonNode.Parse(
+            """{"unlockTimestamp":0,"id":"multiply","rewardClaimed":false,"progress":3,"completedTimesAmount":0}"""
+        );
+        File.WriteAllText(path, save.ToJsonString());
+        app.Restart(killed: true);
+        app.Initialized();
+        app.Sync();
+
+        for (var run = 0; run < 2; run++)
+        {
+            var (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
+            for (var pass = 0; pass < 6; pass++)
+                app.Sync();
+            app.Tracker.RefreshCredits();
+            app.Wait(1);
+
+            Assert.Equal((0, 0), (uploads.Count, downloads.Count));
+            Assert.Equal((ProgressItemStatus.OnCooldown, 30), (app.Tracker.GetQuestStatus("multiply"), app.Pellums));
+            Assert.Equal("429", app.FailureOf(app.Tracker.ClaimQuestReward("multiply")));
+            app.Restart(killed: true);
+            app.Initialized();
+        }
+    }
+
     [Theory]
     [InlineData("""{"code":200}""", "")]
     [InlineData("""{"code":400}""", " failed: 400")]
@@ -224,11 +331,19 @@ public sealed class SynchronisationTests
         var published = TrackerRun.Config();
         published.configSyncFrequencySeconds = publishedFrequency;
         published.quests.AddRange([
-            new() { id = "auto", autoStart = true },
-            new() { id = "manual" },
-            new() { id = "auto" },
+            new()
+            {
+                id = "auto",
+                autoStart = true,
+                targetAmount = 1,
+            },
+            new() { id = "manual", targetAmount = 1 },
+            new() { id = "auto", targetAmount = 1 },
         ]);
-        published.achievements.AddRange([new() { id = "new" }, new() { id = "stepless", steps = [] }]);
+        published.achievements.AddRange([
+            new() { id = "new", steps = [new() { targetAmount = 1 }] },
+            new() { id = "stepless", steps = [] },
+        ]);
         TrackerRun.Publish(published);
         var passes = Backend.Line.Record("GetVersion");
 
@@ -270,6 +385,87 @@ public sealed class SynchronisationTests
             ],
             app.TakeErrors()
         );
+    }
+
+    /// <summary>Each published before the sound entries: what the backend would not pay for, or a second entry of an id.</summary>
+    [Theory]
+    [InlineData(
+        "quests",
+        """{"id":"bad","targetAmount":0,"repeatable":true,"reward":40}""",
+        "Quest passed over: bad (its target is 0)"
+    )]
+    [InlineData(
+        "quests",
+        """{"id":"bad","targetAmount":-3,"reward":40}""",
+        "Quest passed over: bad (its target is -3)"
+    )]
+    [InlineData(
+        "quests",
+        """{"id":"bad","targetAmount":2,"reward":-40}""",
+        "Quest passed over: bad (its reward is -40)"
+    )]
+    [InlineData(
+        "quests",
+        """{"id":"multiply","targetAmount":0,"reward":40}""",
+        "Quest passed over: multiply (its target is 0)"
+    )]
+    [InlineData(
+        "quests",
+        """{"id":"multiply","targetAmount":3,"repeatable":true,"cooldownHours":1,"reward":30}""",
+        "Multiple quests with same id: multiply"
+    )]
+    [InlineData(
+        "achievements",
+        """{"id":"bad","steps":[{"reward":25},{"reward":50}]}""",
+        "Achievement passed over: bad (step 0 ends at 0 and starts at 0)"
+    )]
+    [InlineData(
+        "achievements",
+        """{"id":"bad","steps":[{"reward":25,"targetAmount":3},{"reward":50,"startAmount":3,"targetAmount":3}]}""",
+        "Achievement passed over: bad (step 1 ends at 3 and starts at 3)"
+    )]
+    [InlineData(
+        "achievements",
+        """{"id":"levels","steps":[{"reward":25,"targetAmount":1},{"reward":-5,"startAmount":1,"targetAmount":3}]}""",
+        "Achievement passed over: levels (step 1 pays -5)"
+    )]
+    public void The_device_leaves_out_what_the_backend_passes_over_says_so_once_and_settles(
+        string list,
+        string entry,
+        string line
+    )
+    {
+        var config = TrackerRun.Config();
+        config.configSyncFrequencySeconds = 10;
+        var published = JsonNode.Parse(Json.Write(config))!;
+        published[list]!.AsArray().Insert(0, JsonNode.Parse(entry));
+        using var app = TrackerRun.Start(
+            config,
+            prepare: () => Backend.Server.TitleData.Set("ProgressTrackerConfig", published.ToJsonString())
+        );
+        var uploads = Backend.Line.Record("UploadProgress");
+
+        app.Wait(45);
+
+        Assert.Equal(["multiply"], app.ResultOf(app.Tracker.GetQuests()).Select(row => row.Data.id));
+        Assert.Equal(["levels"], app.ResultOf(app.Tracker.GetAchievements()).Select(row => row.Data.id));
+        Assert.False(app.Tracker.IsAnyRewardAvailable(out _));
+        Assert.Equal([TrackerRun.Prefix + line], app.TakeErrors());
+        Assert.Single(uploads);
+
+        app.Tracker.IncrementQuest("multiply", 3);
+        app.Tracker.IncrementAchievement("levels", 5);
+        app.Finish(app.Tracker.ClaimQuestReward("multiply"));
+        app.Finish(app.Tracker.ClaimAchievementReward("levels"));
+        app.Restart(killed: true);
+        app.Initialized();
+        app.Tracker.RefreshCredits();
+        app.Wait(1);
+        Assert.Equal(
+            (ProgressItemStatus.OnCooldown, (5, 10, 1), 31),
+            (app.Tracker.GetQuestStatus("multiply"), app.Tracker.GetAchievementProgress("levels"), app.Pellums)
+        );
+        Assert.Equal([TrackerRun.Prefix + line], app.TakeErrors());
     }
 
     [Theory]

@@ -11,12 +11,25 @@ sealed class PlayerProgress : IPlayerState
     public List<AchievementRecord> achievements = [];
     public List<QuestRecord> quests = [];
 
-    public string Checksum => Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes(Json.Write(this))));
+    /// <summary>
+    /// Of the records of published items only, as the game reckons its own: a record that only one copy holds of an item
+    /// that is not published would keep the two apart for ever, since an upload passes it over.
+    /// </summary>
+    public string Checksum(ProgressRules rules)
+    {
+        var published = new PlayerProgress
+        {
+            achievements = [.. achievements.Where(one => rules.FindAchievement(one.id) is not null)],
+            quests = [.. quests.Where(quest => rules.FindQuest(quest.id) is not null)],
+        };
+        return Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes(Json.Write(published))));
+    }
 
-    /// <summary>Reckoned as the game reckons its own.</summary>
+    /// <inheritdoc cref="Checksum"/>
     public int Total(ProgressRules rules)
     {
         var climbed = achievements
+            .Where(one => rules.FindAchievement(one.id) is not null)
             .SelectMany(one => one.steps)
             .Sum(step => step.progress + (step.rewardClaimed ? 2L : 1));
         var quested = quests.Sum(quest =>

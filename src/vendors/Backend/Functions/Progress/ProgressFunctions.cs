@@ -5,20 +5,20 @@ static class ProgressFunctions
     [BackendFunction]
     static object GetProgressSummary(FunctionCall call)
     {
-        var progress = ProgressOf(call);
-        return new { totalProgress = progress.Total(ProgressRules.Of(call)), md5 = progress.Checksum };
+        var (progress, rules) = (ProgressOf(call), ProgressRules.Of(call));
+        return new { totalProgress = progress.Total(rules), md5 = progress.Checksum(rules) };
     }
 
     [BackendFunction]
     static object GetProgress(FunctionCall call)
     {
-        var progress = ProgressOf(call);
+        var (progress, rules) = (ProgressOf(call), ProgressRules.Of(call));
         return new
         {
             progress.achievements,
             progress.quests,
-            totalProgress = progress.Total(ProgressRules.Of(call)),
-            md5 = progress.Checksum,
+            totalProgress = progress.Total(rules),
+            md5 = progress.Checksum(rules),
         };
     }
 

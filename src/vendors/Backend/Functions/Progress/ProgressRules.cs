@@ -8,16 +8,31 @@ sealed class ProgressRules
     public List<Achievement> achievements = [];
     public List<Quest> quests = [];
 
-    /// <summary>The published rules, less the entries that would pay for what cannot be meant.</summary>
+    /// <summary>
+    /// The published rules, less the entries that would pay for what cannot be meant, and of several with one id the
+    /// first sound one, as the game reads them.
+    /// </summary>
     public static ProgressRules Of(FunctionCall call)
     {
         var rules = call.Title<ProgressRules>(Key);
-        rules.achievements.RemoveAll(one => call.Refuses(Key, $"the achievement \"{one.id}\"", one.Fault));
-        rules.quests.RemoveAll(one => call.Refuses(Key, $"the quest \"{one.id}\"", one.Fault));
+        rules.achievements = ProgressEntries.Counted(
+            rules.achievements,
+            one => one.id,
+            one => one.Fault,
+            (one, fault) => call.Refuses(Key, $"the achievement \"{one.id}\"", fault),
+            repeated: _ => { }
+        );
+        rules.quests = ProgressEntries.Counted(
+            rules.quests,
+            one => one.id,
+            one => one.Fault,
+            (one, fault) => call.Refuses(Key, $"the quest \"{one.id}\"", fault),
+            repeated: _ => { }
+        );
         return rules;
     }
 
-    public Achievement? FindAchievement(string id) => achievements.Find(one => one.id == id && one.steps is not []);
+    public Achievement? FindAchievement(string id) => achievements.Find(one => one.id == id);
 
     public Quest? FindQuest(string id) => quests.Find(one => one.id == id);
 
@@ -29,11 +44,7 @@ sealed class ProgressRules
         public int cooldownHours = 0;
         public int reward = 0;
 
-        /// <summary>A target that is reached without play would pay at once, and a repeatable quest without end.</summary>
-        public string? Fault =>
-            targetAmount <= 0 ? $"its target is {targetAmount}"
-            : reward < 0 ? $"its reward is {reward}"
-            : null;
+        public string? Fault => ProgressEntries.QuestFault(targetAmount, reward);
     }
 
     public sealed class Achievement
@@ -41,10 +52,7 @@ sealed class ProgressRules
         public string id = "";
         public List<Step> steps = [];
 
-        public string? Fault =>
-            steps
-                .Select((step, index) => step.Fault is { } fault ? $"step {index} {fault}" : null)
-                .FirstOrDefault(fault => fault is not null);
+        public string? Fault => ProgressEntries.AchievementFault(steps.Select(step => step.Fault));
     }
 
     public sealed class Step
@@ -53,10 +61,6 @@ sealed class ProgressRules
         public int startAmount = 0;
         public int targetAmount = 0;
 
-        /// <summary>A step that is finished where it starts would be paid as soon as it is reached.</summary>
-        public string? Fault =>
-            targetAmount <= Math.Max(0, startAmount) ? $"ends at {targetAmount} and starts at {startAmount}"
-            : reward < 0 ? $"pays {reward}"
-            : null;
+        public string? Fault => ProgressEntries.StepFault(startAmount, targetAmount, reward);
     }
 }

@@ -11,13 +11,18 @@ sealed class QuestRecord
     public int progress;
     public int completedTimesAmount;
 
-    /// <summary>Takes over what the game has counted. A report can neither undo a claim nor end a cooldown.</summary>
+    /// <summary>Takes over what the game has counted. A report can neither undo a claim nor shorten a cooldown.</summary>
     public void CatchUp(QuestRecord reported, ProgressRules.Quest rule)
     {
         if (reported.progress < 0 || reported.completedTimesAmount < 0)
             throw new Refusal(AnswerCode.Malformed, "A count is negative");
         if (reported.completedTimesAmount < completedTimesAmount)
             return;
+
+        // Rounds that this record has not heard of were claimed, the last with the cooldown that it reports; each call
+        // limits that as it does the backend's own. Within a round, only the backend sets it.
+        if (reported.completedTimesAmount > completedTimesAmount)
+            unlockTimestamp = Math.Max(unlockTimestamp, reported.unlockTimestamp);
 
         var known = reported.completedTimesAmount == completedTimesAmount ? progress : 0;
         progress = Math.Max(known, Math.Min(reported.progress, rule.targetAmount));

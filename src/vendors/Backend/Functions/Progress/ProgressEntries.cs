@@ -1,0 +1,62 @@
+namespace Wobby.Vendors;
+
+/// <summary>
+/// Which of the published quests and achievements are meant. The backend pays by this rule and the game tracks by it,
+/// so that neither offers what the other passes over.
+/// </summary>
+public static class ProgressEntries
+{
+    public const string NoSteps = "it has no steps";
+
+    /// <summary>A target that is reached without play would pay at once, and a repeatable quest without end.</summary>
+    public static string? QuestFault(int targetAmount, int reward) =>
+        targetAmount <= 0 ? $"its target is {targetAmount}"
+        : reward < 0 ? $"its reward is {reward}"
+        : null;
+
+    /// <summary>A step that is finished where it starts would be paid as soon as it is reached.</summary>
+    public static string? StepFault(int startAmount, int targetAmount, int reward) =>
+        targetAmount <= Math.Max(0, startAmount) ? $"ends at {targetAmount} and starts at {startAmount}"
+        : reward < 0 ? $"pays {reward}"
+        : null;
+
+    /// <summary>The first fault of an achievement's steps, in their order. A record starts at the first step.</summary>
+    public static string? AchievementFault(IEnumerable<string?> stepFaults)
+    {
+        var index = 0;
+        foreach (var fault in stepFaults)
+        {
+            if (fault is not null)
+                return $"step {index} {fault}";
+            index++;
+        }
+        return index == 0 ? NoSteps : null;
+    }
+
+    /// <summary>
+    /// The entries that count, in their order: for each id, the first entry without a fault. Each entry with a fault
+    /// goes to <paramref name="passedOver"/> with it, and each later sound entry of a counted id to
+    /// <paramref name="repeated"/>.
+    /// </summary>
+    public static List<T> Counted<T>(
+        IEnumerable<T> entries,
+        Func<T, string> idOf,
+        Func<T, string?> faultOf,
+        Action<T, string> passedOver,
+        Action<T> repeated
+    )
+    {
+        List<T> counted = [];
+        HashSet<string> ids = [];
+        foreach (var entry in entries)
+        {
+            if (faultOf(entry) is { } fault)
+                passedOver(entry, fault);
+            else if (ids.Add(idOf(entry)))
+                counted.Add(entry);
+            else
+                repeated(entry);
+        }
+        return counted;
+    }
+}
