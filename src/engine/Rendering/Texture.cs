@@ -15,6 +15,9 @@ public sealed class Texture : Asset
 
     const string NoPicture = "it is not a PNG or JPEG picture";
 
+    [ThreadStatic]
+    static int decodedOnThisThread;
+
     byte[]? image;
     byte[]? pixels;
 
@@ -54,6 +57,7 @@ public sealed class Texture : Asset
     {
         if (ReadSize(file) is not var (width, height))
             return (null, PngData.IsPng(file) ? PngData.Unreadable : NoPicture);
+        decodedOnThisThread++;
         if (PngData.Fault(file) is { } fault)
             return (null, fault);
         try
@@ -65,6 +69,9 @@ public sealed class Texture : Asset
             return (null, $"it is damaged ({damage.Message})");
         }
     }
+
+    /// <summary>How many pictures <see cref="TryDecode"/> has decoded on the calling thread.</summary>
+    public static int DecodedOnThisThread => decodedOnThisThread;
 
     /// <summary>Row 0 is the bottom row.</summary>
     public Color GetPixel(int x, int y) => Color.FromPacked(Texels[(Height - 1 - y) * Width + x]);

@@ -56,6 +56,22 @@ public sealed class NetworkTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_is_decoded_away_from_the_frame_loop_and_handed_to_it()
+    {
+        server.Body = BlankPng(64, 64);
+        // The frames run on the test's thread.
+        var (frameLoop, decodedBefore) = (Environment.CurrentManagedThreadId, Texture.DecodedOnThisThread);
+        int? handedTo = null;
+
+        var download = Net.DownloadImage(server.Url);
+        download.Done(_ => handedTo = Environment.CurrentManagedThreadId);
+        var picture = Outcome(download).Result!;
+
+        Assert.Equal((false, 0), (picture.ReadsAfresh, Texture.DecodedOnThisThread - decodedBefore));
+        Assert.Equal(frameLoop, handedTo);
+    }
+
+    [Fact]
     public void A_decoded_picture_keeps_its_pixels_and_lets_its_file_go()
     {
         var (picture, file) = Decoded();
