@@ -107,6 +107,7 @@ public sealed class NetworkTests : IDisposable
     [InlineData("long", "Response longer than 8388608 bytes")]
     [InlineData("unsized", "Response longer than 8388608 bytes")]
     [InlineData("silent", "Request timeout")]
+    [InlineData("empty", "Empty response")]
     [InlineData("bomb", "its pixel data inflates to more than the 4196352 bytes that 2048 x 2048 pixels need")]
     [InlineData("speck", "its pixel data inflates to more than the 2 bytes that 1 x 1 pixels need")]
     [InlineData("truncated", "it cannot be read")]
@@ -127,6 +128,9 @@ public sealed class NetworkTests : IDisposable
                 break;
             case "silent":
                 (server.Body, server.Hold) = (BlankPng(64, 64), new TaskCompletionSource().Task);
+                break;
+            case "empty":
+                server.Body = [];
                 break;
             case "bomb":
                 // Within the limits on bytes and sides, yet inflating to eight times what its rows take.
