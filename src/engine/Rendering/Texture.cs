@@ -13,6 +13,11 @@ public sealed class Texture : Asset
     /// <summary>Holds none of them: a texture leaves it when it is collected.</summary>
     static readonly ConditionalWeakTable<Texture, object?> made = [];
 
+    const string NoPicture = "it is not a PNG or JPEG picture";
+
+    [ThreadStatic]
+    static int decodedOnThisThread;
+
     byte[]? image;
     byte[]? pixels;
 
@@ -38,26 +43,35 @@ public sealed class Texture : Asset
     public static Texture FromImage(byte[] file) =>
         ReadSize(file) is var (width, height)
             ? new Texture(width, height) { image = file }
-            : throw new FormatException("it is not a PNG or JPEG picture");
+            : throw new FormatException(NoPicture);
 
     /// <summary>The size that the file's header gives, read without decoding a pixel. None if it is no picture.</summary>
     public static (int Width, int Height)? ReadSize(byte[] file) =>
         ImageInfo.FromStream(new MemoryStream(file)) is { } info ? (info.Width, info.Height) : null;
 
-    /// <summary>Decodes the whole picture at once, as one from outside should be. None if it is broken.</summary>
-    public static Texture? TryDecode(byte[] file)
+    /// <summary>
+    /// Decodes the whole picture at once, as one from outside should be, and keeps only its pixels. None if it is
+    /// broken, and why.
+    /// </summary>
+    public static (Texture? Texture, string? Fault) TryDecode(byte[] file)
     {
+        if (ReadSize(file) is not var (width, height))
+            return (null, PngData.IsPng(file) ? PngData.Unreadable : NoPicture);
+        decodedOnThisThread++;
+        if (PngData.Fault(file) is { } fault)
+            return (null, fault);
         try
         {
-            var texture = FromImage(file);
-            texture.pixels = texture.Decode();
-            return texture;
+            return (new Texture(width, height) { pixels = Pixels(file) }, null);
         }
-        catch (Exception fault) when (fault is FormatException or AssetException)
+        catch (Exception damage) when (damage is InvalidOperationException or ArgumentException)
         {
-            return null;
+            return (null, $"it is damaged ({damage.Message})");
         }
     }
+
+    /// <summary>How many pictures <see cref="TryDecode"/> has decoded on the calling thread.</summary>
+    public static int DecodedOnThisThread => decodedOnThisThread;
 
     /// <summary>Row 0 is the bottom row.</summary>
     public Color GetPixel(int x, int y) => Color.FromPacked(Texels[(Height - 1 - y) * Width + x]);
@@ -85,11 +99,13 @@ public sealed class Texture : Asset
             return new byte[Width * Height * 4];
         try
         {
-            return ImageResult.FromMemory(image, ColorComponents.RedGreenBlueAlpha).Data;
+            return Pixels(image);
         }
         catch (Exception fault) when (fault is InvalidOperationException or ArgumentException)
         {
             throw new AssetException(ResourcePath, $"the picture is damaged ({fault.Message})");
         }
     }
+
+    static byte[] Pixels(byte[] file) => ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha).Data;
 }

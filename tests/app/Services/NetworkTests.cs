@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 using System.Text;
 using Corvane.Network;
 
@@ -42,7 +43,7 @@ public sealed class NetworkTests : IDisposable
     {
         var png = new Picture(2, 3, new byte[24]).ToPng();
         server.Body = png[..40];
-        Assert.Equal("Empty response", Outcome(Net.DownloadImage(server.Url)).Error);
+        Assert.Equal("it cannot be read", Outcome(Net.DownloadImage(server.Url)).Error);
 
         server.Body = png;
         var picture = Outcome(Net.DownloadImage(server.Url)).Result!;
@@ -52,6 +53,39 @@ public sealed class NetworkTests : IDisposable
 
         picture.Destroy();
         Assert.False(Outcome(Net.DownloadImage(server.Url)).Result!.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_picture_is_decoded_away_from_the_frame_loop_and_handed_to_it()
+    {
+        server.Body = BlankPng(64, 64);
+        // The frames run on the test's thread.
+        var (frameLoop, decodedBefore) = (Environment.CurrentManagedThreadId, Texture.DecodedOnThisThread);
+        int? handedTo = null;
+
+        var download = Net.DownloadImage(server.Url);
+        download.Done(_ => handedTo = Environment.CurrentManagedThreadId);
+        var picture = Outcome(download).Result!;
+
+        Assert.Equal((false, 0), (picture.ReadsAfresh, Texture.DecodedOnThisThread - decodedBefore));
+        Assert.Equal(frameLoop, handedTo);
+    }
+
+    [Fact]
+    public void A_decoded_picture_keeps_its_pixels_and_lets_its_file_go()
+    {
+        var (picture, file) = Decoded();
+        GC.Collect();
+
+        Assert.False(file.TryGetTarget(out _));
+        Assert.Equal(new Color(1, 0, 0), picture.GetPixel(0, 0));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static (Texture, WeakReference<byte[]>) Decoded()
+        {
+            var file = new Picture(1, 1, [255, 0, 0, 255]).ToPng();
+            return (Texture.TryDecode(file).Texture!, new(file));
+        }
     }
 
     [Fact]
@@ -73,6 +107,11 @@ public sealed class NetworkTests : IDisposable
     [InlineData("long", "Response longer than 8388608 bytes")]
     [InlineData("unsized", "Response longer than 8388608 bytes")]
     [InlineData("silent", "Request timeout")]
+    [InlineData("empty", "Empty response")]
+    [InlineData("bomb", "its pixel data inflates to more than the 4196352 bytes that 2048 x 2048 pixels need")]
+    [InlineData("speck", "its pixel data inflates to more than the 2 bytes that 1 x 1 pixels need")]
+    [InlineData("truncated", "it cannot be read")]
+    [InlineData("damaged", "it is damaged (invalid filter)")]
     public void A_picture_too_vast_too_long_or_too_slow_is_refused_with_one_line(string answer, string reason)
     {
         switch (answer)
@@ -89,6 +128,22 @@ public sealed class NetworkTests : IDisposable
                 break;
             case "silent":
                 (server.Body, server.Hold) = (BlankPng(64, 64), new TaskCompletionSource().Task);
+                break;
+            case "empty":
+                server.Body = [];
+                break;
+            case "bomb":
+                // Within the limits on bytes and sides, yet inflating to eight times what its rows take.
+                server.Body = BlankPng(2048, 2048, zeros: 32 << 20);
+                break;
+            case "speck":
+                server.Body = BlankPng(1, 1, zeros: 32 << 20);
+                break;
+            case "truncated":
+                server.Body = BlankPng(64, 64)[..^30];
+                break;
+            case "damaged":
+                server.Body = BlankPng(64, 64, filter: 7);
                 break;
         }
 
@@ -116,7 +171,9 @@ public sealed class NetworkTests : IDisposable
         run.Host.Lines.Where(line => line.Level == ConsoleLevel.Warning).Select(line => line.Text);
 
     /// <summary>A grey picture of that size, which deflates to next to nothing.</summary>
-    static byte[] BlankPng(int width, int height)
+    /// <param name="zeros">What its data inflates to, if not its rows.</param>
+    /// <param name="filter">The filter that each row names.</param>
+    static byte[] BlankPng(int width, int height, long? zeros = null, byte filter = 0)
     {
         using var file = new MemoryStream();
         file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
@@ -130,8 +187,14 @@ public sealed class NetworkTests : IDisposable
         using (var deflate = new ZLibStream(rows, CompressionLevel.Optimal, leaveOpen: true))
         {
             var row = new byte[1 + width];
-            for (var y = 0; y < height; y++)
-                deflate.Write(row);
+            row[0] = filter;
+            var run = new byte[64 << 10];
+            if (zeros is { } count)
+                for (var left = count; left > 0; left -= run.Length)
+                    deflate.Write(run, 0, (int)Math.Min(left, run.Length));
+            else
+                for (var y = 0; y < height; y++)
+                    deflate.Write(row);
         }
         Chunk("IDAT", rows.ToArray());
         Chunk("IEND", []);

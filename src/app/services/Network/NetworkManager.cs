@@ -78,19 +78,19 @@ public sealed class NetworkManager : BehaviourModule, INetworkManager
                     promise.Resolve(texture);
                 else
                 {
-                    if (refusal is not null)
-                        Refuse(address, refusal);
-                    promise.Reject(new Exception(refusal ?? "Empty response"));
+                    Refuse(address, refusal ??= "Empty response");
+                    promise.Reject(new Exception(refusal));
                 }
             }
         );
     }
 
-    /// <summary>None for a broken picture. The header is read first: a small file can hold a vast picture.</summary>
+    /// <summary>None for a broken picture, and why. The header is read first: a small file can hold a vast one.</summary>
     static (Texture? Texture, string? Refusal) Decode(byte[] file) =>
-        Texture.ReadSize(file) is var (width, height) && Math.Max(width, height) > MaxPictureSide
+        file.Length == 0 ? (null, "Empty response")
+        : Texture.ReadSize(file) is var (width, height) && Math.Max(width, height) > MaxPictureSide
             ? (null, $"{width} x {height} pixels, more than {MaxPictureSide} on a side")
-            : (Texture.TryDecode(file), null);
+        : Texture.TryDecode(file);
 
     /// <summary>The picture's place keeps its placeholder.</summary>
     static void Refuse(string address, string reason)
