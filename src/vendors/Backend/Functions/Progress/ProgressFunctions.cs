@@ -30,16 +30,15 @@ static class ProgressFunctions
             throw new Refusal(AnswerCode.Malformed, "A list is missing");
 
         var (progress, rules) = (ProgressOf(call), ProgressRules.Of(call));
-        foreach (var reported in achievements)
-        {
-            if (rules.FindAchievement(reported.id) is { } rule)
-                progress.Achievement(rule.id, rules).CatchUp(reported, rule, call);
-        }
-        foreach (var reported in quests)
-        {
-            if (rules.FindQuest(reported.id) is { } rule)
-                progress.Quest(rule.id, rules).CatchUp(reported, rule);
-        }
+        var climbed = Published(achievements, one => rules.FindAchievement(one.id));
+        var climbers = progress.Achievements(climbed.Select(one => one.Rule.id), rules);
+        foreach (var ((reported, rule), record) in climbed.Zip(climbers))
+            record.CatchUp(reported, rule, call);
+
+        var counted = Published(quests, one => rules.FindQuest(one.id));
+        var counters = progress.Quests(counted.Select(one => one.Rule.id), rules);
+        foreach (var ((reported, rule), record) in counted.Zip(counters))
+            record.CatchUp(reported, rule);
         OfferFunctions.Review(call);
         return new { code = AnswerCode.Ok };
     }
@@ -84,6 +83,19 @@ static class ProgressFunctions
                 quest.LimitCooldown(rule, call.Now);
         }
         return progress;
+    }
+
+    /// <summary>The reported records of published entries, each with its rule.</summary>
+    static List<(T Reported, R Rule)> Published<T, R>(List<T> reported, Func<T, R?> ruleOf)
+        where R : class
+    {
+        List<(T, R)> published = [];
+        foreach (var record in reported)
+        {
+            if (ruleOf(record) is { } rule)
+                published.Add((record, rule));
+        }
+        return published;
     }
 
     static T Claimed<T>(FunctionCall call)

@@ -17,9 +17,35 @@ sealed class ProgressRules
         return rules;
     }
 
-    public Achievement? FindAchievement(string id) => achievements.Find(one => one.id == id && one.steps is not []);
+    public Achievement? FindAchievement(string id) =>
+        AchievementsWithSteps.TryGetValue(id, out var index) ? achievements[index] : null;
 
-    public Quest? FindQuest(string id) => quests.Find(one => one.id == id);
+    public Quest? FindQuest(string id) => QuestIndexes.TryGetValue(id, out var index) ? quests[index] : null;
+
+    /// <summary>Where the quest is published first, or -1.</summary>
+    public int QuestRank(string id) => QuestIndexes.GetValueOrDefault(id, -1);
+
+    /// <inheritdoc cref="QuestRank"/>
+    public int AchievementRank(string id) => AchievementIndexes.GetValueOrDefault(id, -1);
+
+    // Built at the first look-up, when the faulty entries are gone, since a player's every record is looked up.
+    Dictionary<string, int> QuestIndexes => field ??= FirstIndexes(quests, one => one.id);
+
+    Dictionary<string, int> AchievementIndexes => field ??= FirstIndexes(achievements, one => one.id);
+
+    Dictionary<string, int> AchievementsWithSteps =>
+        field ??= FirstIndexes(achievements, one => one.steps is not [] ? one.id : null);
+
+    static Dictionary<string, int> FirstIndexes<T>(List<T> entries, Func<T, string?> keyOf)
+    {
+        Dictionary<string, int> indexes = [];
+        foreach (var (index, entry) in entries.Index())
+        {
+            if (keyOf(entry) is { } key)
+                indexes.TryAdd(key, index);
+        }
+        return indexes;
+    }
 
     public sealed class Quest
     {
