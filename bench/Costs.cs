@@ -101,7 +101,7 @@ static class Costs
     static void Measure(string name, string published)
     {
         Console.WriteLine($"{name}: {published.Length / 1024} KiB published");
-        var uploaded = false;
+        HashSet<string> served = [];
         var watch = Stopwatch.StartNew();
         using var watchdog = new Watchdog(name);
 
@@ -109,24 +109,19 @@ static class Costs
         using var game = Playtest.Launch(() =>
         {
             Backend.Server.TitleData.Set("ProgressTrackerConfig", published);
-            Backend.Line.OnServed += (function, _, _) =>
-            {
-                uploaded |= function == "UploadProgress";
-                if (Environment.GetEnvironmentVariable("COSTS_TRACE") is not null)
-                    Console.WriteLine($"    {Time.RealTime:0.00} {function}");
-            };
+            Backend.Line.OnServed += (function, _, _) => served.Add(function);
         });
         Report("start to first frame", watch.Elapsed);
 
         watchdog.Phase("first synchronisation");
-        var summaries = Backend.Line.Record("GetProgressSummary");
-        var asked = Frames.Until(game, () => summaries.Count > 0);
-        var frames = Frames.Until(game, () => uploaded);
-        Report(
-            "first synchronisation",
-            frames.Elapsed + TimeSpan.FromMilliseconds(asked.Last),
-            $"{frames.Count + 1} frames, slowest {Ms(Math.Max(asked.Last, frames.Slowest))}"
-        );
+        Synchronisation("first synchronisation", until: "UploadProgress");
+
+        // Progress that the backend has and the device will lose.
+        watchdog.Phase("an upload of progress");
+        game.Wait(3.1f);
+        served.Clear();
+        Zentari.IncrementQuest("multiply", 2);
+        game.WaitUntil(() => served.Contains("UploadProgress"), 10, "an upload");
 
         watchdog.Phase("the start screen");
         game.WaitUntil(() => Zentari.Initialized && Autopilot.CanStart, 120, "the start screen");
@@ -157,8 +152,37 @@ static class Costs
         game.Restart(killed: true);
         game.Frames();
         Report("start again to first frame", watch.Elapsed);
+
+        // With the device's copy lost, the next synchronisation takes the backend's and merges it.
+        watchdog.Phase("a synchronisation that downloads");
+        Runtime.Abort();
+        ForgetProgress(game);
+        game.Restart(killed: true);
+        Synchronisation("a synchronisation that downloads", until: "GetProgress");
         watchdog.Phase("");
         Console.WriteLine();
+
+        // From the frame that asks for the backend's summary to the one that has the answer of the last call.
+        void Synchronisation(string phase, string until)
+        {
+            var summaries = Backend.Line.Record("GetProgressSummary");
+            served.Clear();
+            var asked = Frames.Until(game, () => summaries.Count > 0);
+            var frames = Frames.Until(game, () => served.Contains(until));
+            Report(
+                phase,
+                frames.Elapsed + TimeSpan.FromMilliseconds(asked.Last),
+                $"{frames.Count + 1} frames, slowest {Ms(Math.Max(asked.Last, frames.Slowest))}"
+            );
+        }
+    }
+
+    static void ForgetProgress(HeadlessRun game)
+    {
+        var path = Path.Combine(game.Host.DataFolder, "preferences.json");
+        var preferences = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+        preferences.Remove("ProgressData");
+        File.WriteAllText(path, preferences.ToJsonString());
     }
 
     static void Report(string phase, TimeSpan time, string more = "") =>

@@ -5,19 +5,21 @@ static class ProgressFunctions
     [BackendFunction]
     static object GetProgressSummary(FunctionCall call)
     {
-        var progress = ProgressOf(call);
-        return new { totalProgress = progress.Total(ProgressRules.Of(call)), md5 = progress.Checksum };
+        var rules = ProgressRules.Of(call);
+        var progress = ProgressOf(call, rules);
+        return new { totalProgress = progress.Total(rules), md5 = progress.Checksum };
     }
 
     [BackendFunction]
     static object GetProgress(FunctionCall call)
     {
-        var progress = ProgressOf(call);
+        var rules = ProgressRules.Of(call);
+        var progress = ProgressOf(call, rules);
         return new
         {
             progress.achievements,
             progress.quests,
-            totalProgress = progress.Total(ProgressRules.Of(call)),
+            totalProgress = progress.Total(rules),
             md5 = progress.Checksum,
         };
     }
@@ -29,7 +31,8 @@ static class ProgressFunctions
         if (call.Arguments<Upload>() is not { achievements: { } achievements, quests: { } quests })
             throw new Refusal(AnswerCode.Malformed, "A list is missing");
 
-        var (progress, rules) = (ProgressOf(call), ProgressRules.Of(call));
+        var rules = ProgressRules.Of(call);
+        var progress = ProgressOf(call, rules);
         var climbed = Published(achievements, one => rules.FindAchievement(one.id));
         var climbers = progress.Achievements(climbed.Select(one => one.Rule.id), rules);
         foreach (var ((reported, rule), record) in climbed.Zip(climbers))
@@ -48,7 +51,7 @@ static class ProgressFunctions
     {
         var (reported, rules) = (Claimed<QuestRecord>(call), ProgressRules.Of(call));
         var rule = rules.FindQuest(reported.id) ?? throw Unknown(reported.id);
-        var quest = ProgressOf(call).Quest(rule.id, rules);
+        var quest = ProgressOf(call, rules).Quest(rule.id, rules);
         quest.Claim(reported, rule, call);
         return new
         {
@@ -63,7 +66,7 @@ static class ProgressFunctions
     {
         var (reported, rules) = (Claimed<AchievementRecord>(call), ProgressRules.Of(call));
         var rule = rules.FindAchievement(reported.id) ?? throw Unknown(reported.id);
-        var achievement = ProgressOf(call).Achievement(rule.id, rules);
+        var achievement = ProgressOf(call, rules).Achievement(rule.id, rules);
         achievement.Claim(reported, rule, call);
         OfferFunctions.Review(call);
         return new
@@ -74,9 +77,10 @@ static class ProgressFunctions
         };
     }
 
-    static PlayerProgress ProgressOf(FunctionCall call)
+    /// <param name="rules">Read once for the whole call: a long list takes a while to read.</param>
+    static PlayerProgress ProgressOf(FunctionCall call, ProgressRules rules)
     {
-        var (progress, rules) = (call.State<PlayerProgress>(), ProgressRules.Of(call));
+        var progress = call.State<PlayerProgress>();
         foreach (var quest in progress.quests)
         {
             if (rules.FindQuest(quest.id) is { } rule)
