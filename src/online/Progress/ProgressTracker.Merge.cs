@@ -19,7 +19,7 @@ public sealed partial class ProgressTracker
     static IEnumerable<T> MergeItems<T>(List<T> cloud, List<T> local, Func<T, string> idOf, Func<T, T, T> further)
         where T : class
     {
-        // The first record of an id is the one that counts, on either side.
+        // Each of the backend's records pairs with the device's first record of its id.
         Dictionary<string, T> mineById = [];
         foreach (var mine in local)
             mineById.TryAdd(idOf(mine), mine);
