@@ -5,11 +5,12 @@ return args switch
 {
     [] => Benchmark.Run(),
     [PlayProbe.Role] => PlayProbe.Play(),
+    [Costs.Role, .. var cases] => Costs.Run(cases),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine("usage: dotnet run -c Release --project bench");
+    Console.Error.WriteLine($"usage: dotnet run -c Release --project bench [-- {Costs.Role} [quests=N|steps=N]...]");
     return 2;
 }

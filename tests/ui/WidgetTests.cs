@@ -82,7 +82,15 @@ public sealed class WidgetTests : IDisposable
     [InlineData(2, 5, "**---")]
     [InlineData(7, 5, "*****")]
     [InlineData(0, 0, "")]
-    public void A_star_bar_lights_its_first_stars(int current, int total, string expected)
+    [InlineData(5000, 10000, "***---")]
+    [InlineData(9999, 10000, "*****-")]
+    [InlineData(100000, 100000, "******")]
+    [InlineData(1, 100000, "------")]
+    public void A_star_bar_lights_its_first_stars_and_draws_no_more_than_it_has_room_for(
+        int current,
+        int total,
+        string expected
+    )
     {
         var bar = run.Place(Kit.Stars());
 

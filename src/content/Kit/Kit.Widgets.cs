@@ -57,9 +57,16 @@ public static partial class Kit
     {
         var lit = Icon(Art.GoldStar, starSize).SceneObject;
         var star = Icon(Art.Star, starSize, Palette.Mist).Holding(lit, new StarElement { activeStar = lit });
-        var row = Row(star).Spaced(starSize / 8).Named("Stars").Wide(width);
+        var spacing = starSize / 8;
+        var row = Row(star).Spaced(spacing).Named("Stars").Wide(width);
         row.Align = 0;
-        return row.SceneObject.Add(new StarBar { starsSet = row.SceneObject.Add<ElementSet>() });
+        return row.SceneObject.Add(
+            new StarBar
+            {
+                starsSet = row.SceneObject.Add<ElementSet>(),
+                mostStars = (int)((width + spacing) / (starSize + spacing)),
+            }
+        );
     }
 
     /// <summary>A row of tabs of one width.</summary>

@@ -19,9 +19,15 @@ public sealed partial class ProgressTracker
     static IEnumerable<T> MergeItems<T>(List<T> cloud, List<T> local, Func<T, string> idOf, Func<T, T, T> further)
         where T : class
     {
+        // Each of the backend's records pairs with the device's first record of its id.
+        Dictionary<string, T> mineById = [];
+        foreach (var mine in local)
+            mineById.TryAdd(idOf(mine), mine);
+        var theirs = cloud.Select(idOf).ToHashSet();
+
         foreach (var record in cloud)
-            yield return local.Find(mine => idOf(mine) == idOf(record)) is { } mine ? further(record, mine) : record;
-        foreach (var mine in local.Where(mine => !cloud.Exists(record => idOf(record) == idOf(mine))))
+            yield return mineById.TryGetValue(idOf(record), out var mine) ? further(record, mine) : record;
+        foreach (var mine in local.Where(mine => !theirs.Contains(idOf(mine))))
             yield return mine;
     }
 

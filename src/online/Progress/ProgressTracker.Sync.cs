@@ -152,9 +152,11 @@ public sealed partial class ProgressTracker
 
     void AddMissingRecords()
     {
-        foreach (var quest in questConfigs.Values.Where(quest => quest.autoStart && FindQuestData(quest.id) is null))
+        var quested = localData.quests.Select(quest => quest.id).ToHashSet();
+        foreach (var quest in questConfigs.Values.Where(quest => quest.autoStart && !quested.Contains(quest.id)))
             localData.quests.Add(quest.CreateQuest());
-        foreach (var achievement in achievementConfigs.Values.Where(one => FindAchievementData(one.id) is null))
+        var climbed = localData.achievements.Select(achievement => achievement.id).ToHashSet();
+        foreach (var achievement in achievementConfigs.Values.Where(one => !climbed.Contains(one.id)))
             localData.achievements.Add(achievement.CreateAchievement());
     }
 

@@ -119,6 +119,43 @@ public sealed class ProgressFunctionTests
         Assert.Equal(200, CodeOf(run, "ClaimOfferReward", Marathon));
     }
 
+    [Fact]
+    public void Records_keep_the_published_order_however_they_are_reported()
+    {
+        using var run = LoggedIn();
+        Publish("q1", "q2", "q3", "q4");
+        Report(run, "q3", "q2");
+        Assert.Equal(["q2", "q3"], Held(run, "quests"));
+
+        // A record of an entry that is no longer published goes before the others.
+        Publish("q1", "q3", "q4");
+        Report(run, "q4", "q1", "q4", "gone");
+        Assert.Equal(["q2", "q1", "q3", "q4"], Held(run, "quests"));
+        Assert.Equal(["q2", "q1", "q3", "q4"], Held(run, "achievements"));
+
+        static void Publish(params string[] ids) =>
+            Backend.Server.TitleData.Set(
+                "ProgressTrackerConfig",
+                Json.Write(
+                    new
+                    {
+                        quests = ids.Select(id => new { id, targetAmount = 3 }),
+                        achievements = ids.Select(id => new { id, steps = new[] { new { targetAmount = 3 } } }),
+                    }
+                )
+            );
+
+        static void Report(BackendRun run, params string[] ids)
+        {
+            var records = ids.Select(id => new { id, progress = 1 });
+            var upload = new { quests = records, achievements = ids.Select(id => new { id }) };
+            Assert.Equal(200, CodeOf(run, "UploadProgress", Json.Write(upload)));
+        }
+
+        static IEnumerable<string> Held(BackendRun run, string kind) =>
+            JsonNode.Parse(run.Call("GetProgress"))![kind]!.AsArray().Select(record => (string)record!["id"]!);
+    }
+
     static BackendRun LoggedIn()
     {
         var run = new BackendRun();

@@ -40,25 +40,42 @@ sealed class PlayerProgress : IPlayerState
         return int.CreateSaturating(climbed + quested);
     }
 
-    public QuestRecord Quest(string id, ProgressRules rules)
-    {
-        if (!quests.Exists(known => known.id == id))
-            quests =
-            [
-                .. quests.Append(new() { id = id }).OrderBy(one => rules.quests.FindIndex(rule => rule.id == one.id)),
-            ];
-        return quests.First(known => known.id == id);
-    }
+    public QuestRecord Quest(string id, ProgressRules rules) => Quests([id], rules)[0];
 
-    public AchievementRecord Achievement(string id, ProgressRules rules)
+    /// <summary>The record of each id, in the order of the ids. Those that are new are made at their published place.</summary>
+    public List<QuestRecord> Quests(IEnumerable<string> ids, ProgressRules rules) =>
+        Records(ref quests, ids, one => one.id, id => new() { id = id }, rules.QuestRank);
+
+    public AchievementRecord Achievement(string id, ProgressRules rules) => Achievements([id], rules)[0];
+
+    /// <inheritdoc cref="Quests"/>
+    public List<AchievementRecord> Achievements(IEnumerable<string> ids, ProgressRules rules) =>
+        Records(ref achievements, ids, one => one.id, id => new() { id = id }, rules.AchievementRank);
+
+    // The records are put in order only when one is added, and then all of them, once for all the ids: a record of an
+    // entry that is no longer published goes to the front, and the rest keep their order among equals.
+    static List<T> Records<T>(
+        ref List<T> records,
+        IEnumerable<string> ids,
+        Func<T, string> idOf,
+        Func<string, T> make,
+        Func<string, int> rankOf
+    )
     {
-        if (!achievements.Exists(known => known.id == id))
-            achievements =
-            [
-                .. achievements
-                    .Append(new() { id = id })
-                    .OrderBy(one => rules.achievements.FindIndex(rule => rule.id == one.id)),
-            ];
-        return achievements.First(known => known.id == id);
+        Dictionary<string, T> byId = [];
+        foreach (var record in records)
+            byId.TryAdd(idOf(record), record);
+
+        List<T> found = [];
+        var count = records.Count;
+        foreach (var id in ids)
+        {
+            if (!byId.TryGetValue(id, out var record))
+                records.Add(byId[id] = record = make(id));
+            found.Add(record);
+        }
+        if (records.Count > count)
+            records = [.. records.OrderBy(record => rankOf(idOf(record)))];
+        return found;
     }
 }

@@ -5,14 +5,16 @@ static class ProgressFunctions
     [BackendFunction]
     static object GetProgressSummary(FunctionCall call)
     {
-        var (progress, rules) = (ProgressOf(call), ProgressRules.Of(call));
+        var rules = ProgressRules.Of(call);
+        var progress = ProgressOf(call, rules);
         return new { totalProgress = progress.Total(rules), md5 = progress.Checksum(rules) };
     }
 
     [BackendFunction]
     static object GetProgress(FunctionCall call)
     {
-        var (progress, rules) = (ProgressOf(call), ProgressRules.Of(call));
+        var rules = ProgressRules.Of(call);
+        var progress = ProgressOf(call, rules);
         return new
         {
             progress.achievements,
@@ -29,17 +31,17 @@ static class ProgressFunctions
         if (call.Arguments<Upload>() is not { achievements: { } achievements, quests: { } quests })
             throw new Refusal(AnswerCode.Malformed, "A list is missing");
 
-        var (progress, rules) = (ProgressOf(call), ProgressRules.Of(call));
-        foreach (var reported in achievements)
-        {
-            if (rules.FindAchievement(reported.id) is { } rule)
-                progress.Achievement(rule.id, rules).CatchUp(reported, rule, call);
-        }
-        foreach (var reported in quests)
-        {
-            if (rules.FindQuest(reported.id) is { } rule)
-                progress.Quest(rule.id, rules).CatchUp(reported, rule);
-        }
+        var rules = ProgressRules.Of(call);
+        var progress = ProgressOf(call, rules);
+        var climbed = Published(achievements, one => rules.FindAchievement(one.id));
+        var climbers = progress.Achievements(climbed.Select(one => one.Rule.id), rules);
+        foreach (var ((reported, rule), record) in climbed.Zip(climbers))
+            record.CatchUp(reported, rule, call);
+
+        var counted = Published(quests, one => rules.FindQuest(one.id));
+        var counters = progress.Quests(counted.Select(one => one.Rule.id), rules);
+        foreach (var ((reported, rule), record) in counted.Zip(counters))
+            record.CatchUp(reported, rule);
         OfferFunctions.Review(call);
         return new { code = AnswerCode.Ok };
     }
@@ -49,7 +51,7 @@ static class ProgressFunctions
     {
         var (reported, rules) = (Claimed<QuestRecord>(call), ProgressRules.Of(call));
         var rule = rules.FindQuest(reported.id) ?? throw Unknown(reported.id);
-        var quest = ProgressOf(call).Quest(rule.id, rules);
+        var quest = ProgressOf(call, rules).Quest(rule.id, rules);
         quest.Claim(reported, rule, call);
         return new
         {
@@ -64,7 +66,7 @@ static class ProgressFunctions
     {
         var (reported, rules) = (Claimed<AchievementRecord>(call), ProgressRules.Of(call));
         var rule = rules.FindAchievement(reported.id) ?? throw Unknown(reported.id);
-        var achievement = ProgressOf(call).Achievement(rule.id, rules);
+        var achievement = ProgressOf(call, rules).Achievement(rule.id, rules);
         achievement.Claim(reported, rule, call);
         OfferFunctions.Review(call);
         return new
@@ -75,15 +77,29 @@ static class ProgressFunctions
         };
     }
 
-    static PlayerProgress ProgressOf(FunctionCall call)
+    /// <param name="rules">Read once for the whole call: a long list takes a while to read.</param>
+    static PlayerProgress ProgressOf(FunctionCall call, ProgressRules rules)
     {
-        var (progress, rules) = (call.State<PlayerProgress>(), ProgressRules.Of(call));
+        var progress = call.State<PlayerProgress>();
         foreach (var quest in progress.quests)
         {
             if (rules.FindQuest(quest.id) is { } rule)
                 quest.LimitCooldown(rule, call.Now);
         }
         return progress;
+    }
+
+    /// <summary>The reported records of published entries, each with its rule.</summary>
+    static List<(T Reported, R Rule)> Published<T, R>(List<T> reported, Func<T, R?> ruleOf)
+        where R : class
+    {
+        List<(T, R)> published = [];
+        foreach (var record in reported)
+        {
+            if (ruleOf(record) is { } rule)
+                published.Add((record, rule));
+        }
+        return published;
     }
 
     static T Claimed<T>(FunctionCall call)

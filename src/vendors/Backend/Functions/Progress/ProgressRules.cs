@@ -32,9 +32,29 @@ sealed class ProgressRules
         return rules;
     }
 
-    public Achievement? FindAchievement(string id) => achievements.Find(one => one.id == id);
+    public Achievement? FindAchievement(string id) =>
+        AchievementIndexes.TryGetValue(id, out var index) ? achievements[index] : null;
 
-    public Quest? FindQuest(string id) => quests.Find(one => one.id == id);
+    public Quest? FindQuest(string id) => QuestIndexes.TryGetValue(id, out var index) ? quests[index] : null;
+
+    /// <summary>Where the quest is published first, or -1.</summary>
+    public int QuestRank(string id) => QuestIndexes.GetValueOrDefault(id, -1);
+
+    /// <inheritdoc cref="QuestRank"/>
+    public int AchievementRank(string id) => AchievementIndexes.GetValueOrDefault(id, -1);
+
+    // Built at the first look-up, when the faulty entries are gone, since a player's every record is looked up.
+    Dictionary<string, int> QuestIndexes => field ??= FirstIndexes(quests, one => one.id);
+
+    Dictionary<string, int> AchievementIndexes => field ??= FirstIndexes(achievements, one => one.id);
+
+    static Dictionary<string, int> FirstIndexes<T>(List<T> entries, Func<T, string> keyOf)
+    {
+        Dictionary<string, int> indexes = [];
+        foreach (var (index, entry) in entries.Index())
+            indexes.TryAdd(keyOf(entry), index);
+        return indexes;
+    }
 
     public sealed class Quest
     {
