@@ -9,17 +9,21 @@ public class MonkeyTests(ITestOutputHelper output)
     {
         var sessions = Math.Max(2, SoakSize.MonkeyFrames / LongestSession);
         var tally = new Tally();
-        for (var seed = SoakSize.Seed; seed < SoakSize.Seed + sessions; seed++)
+        try
         {
-            // Tiny levels leave more of the time to the screens between them.
-            using var session = new MonkeySession(seed, seed % 2 == 0 ? [] : Levels.Assortment, tally);
-            session.Play(SoakSize.MonkeyFrames / sessions);
+            for (var seed = SoakSize.Seed; seed < SoakSize.Seed + sessions; seed++)
+            {
+                // Tiny levels leave more of the time to the screens between them.
+                using var session = new MonkeySession(seed, seed % 2 == 0 ? [] : Levels.Assortment, tally);
+                session.Play(SoakSize.MonkeyFrames / sessions);
+            }
+        }
+        finally
+        {
+            output.WriteLine($"{tally}");
         }
 
-        output.WriteLine($"{tally}");
-        Assert.All(
-            ["finished level", "in the shop", "watched advert for level_completed", "kill"],
-            deed => Assert.True(tally[deed] > 0, deed)
-        );
+        var undone = MonkeySession.Deeds.Where(deed => tally[deed] == 0).ToArray();
+        Assert.True(undone is [], $"The monkey never did: {string.Join(", ", undone)}");
     }
 }
