@@ -11,7 +11,18 @@ namespace Wobby.Testing;
 /// </summary>
 sealed class MonkeySession : IDisposable
 {
+    const string FinishedLevel = "finished level";
+    const string InTheShop = "in the shop";
+    const string WatchedLevelAdvert = "watched advert for level_completed";
+    const string Kill = "kill";
+
     const float SecondsToGetBack = 120;
+
+    /// <summary>How much of a session is left to chance alone, before the monkey goes for what the search still lacks.</summary>
+    const float ShareOfChance = 0.5f;
+
+    /// <summary>The mean seconds between two accidents that the search still lacks, once the monkey goes for them.</summary>
+    const float SecondsToLackedAccident = 10;
 
     static readonly float[] FrameLengths = [1 / 90f, 0.02f, 1 / 30f, 1 / 30f, 0.1f, 0.1f];
     static readonly Vector2[] WindowSizes = [new(540, 960), new(405, 720), new(1000, 700), new(400, 1000)];
@@ -25,6 +36,9 @@ sealed class MonkeySession : IDisposable
         "Close",
         "Not now",
     ];
+
+    /// <summary>What every search must have done, or its silence would prove little.</summary>
+    public static readonly string[] Deeds = [FinishedLevel, InTheShop, WatchedLevelAdvert, Kill];
 
     readonly int seed;
     readonly Random random;
@@ -40,6 +54,7 @@ sealed class MonkeySession : IDisposable
 
     HashSet<string> places = [];
     int frame;
+    int steersFrom = int.MaxValue;
     bool isFair;
 
     /// <param name="levels">None for the shipped ones.</param>
@@ -59,7 +74,7 @@ sealed class MonkeySession : IDisposable
             (90, "clock jump", JumpClock),
             (200, "resize", () => Screen.Size = Pick(WindowSizes)),
             (200, "quit", () => Restart(killed: false)),
-            (200, "kill", () => Restart(killed: true)),
+            (200, Kill, () => Restart(killed: true)),
             (100, "got back to a run", GetBackToRun),
         ];
         game = Playtest.FirstLaunch(() => Prepare(levels), new HeadlessHost { RandomSeed = seed });
@@ -68,6 +83,7 @@ sealed class MonkeySession : IDisposable
 
     public void Play(int frames)
     {
+        steersFrom = (int)(frames * ShareOfChance);
         try
         {
             while (frame < frames)
@@ -87,6 +103,8 @@ sealed class MonkeySession : IDisposable
         game.TakeErrors();
         game.Dispose();
     }
+
+    static bool IsGemRush => GameController.instance.GetCurrentLevelType() == Level.LevelType.GEM_RUSH;
 
     static bool IsTrackInReach => Canvas.HitTest(Screen.Size / 2)?.Get<MouseDragHandler>() is not null;
 
@@ -108,19 +126,58 @@ sealed class MonkeySession : IDisposable
     void LetMonkeyAct()
     {
         var stage = game.Stage;
-        monkey.Act();
+        if (LackedDeedInReach() is var (deed, control) && GoesFor(deed))
+        {
+            monkey.LetGo();
+            Input.ReportPointerDown(control.Rect!.ScreenBounds.Center);
+            Input.ReportPointerUp(control.Rect!.ScreenBounds.Center);
+        }
+        else
+            monkey.Act();
         Frame();
-        if (stage == GameStage.START && game.Stage == GameStage.GAME && random.Next(3) == 0)
+        if (
+            stage == GameStage.START
+            && game.Stage == GameStage.GAME
+            && (random.Next(3) == 0 || GoesFor(FinishedLevel) || GoesFor(WatchedLevelAdvert))
+        )
             PlayWell();
 
         foreach (var (seconds, name, happen) in accidents)
         {
-            if (random.NextSingle() * seconds >= game.FrameSeconds)
+            if (!Befalls(name, seconds))
                 continue;
             tally.Add(name);
             happen();
         }
     }
+
+    /// <summary>Whether an accident comes in this frame, given the mean seconds between two; sooner if the search lacks it.</summary>
+    bool Befalls(string name, float seconds)
+    {
+        var chance = random.NextSingle();
+        return chance * seconds < game.FrameSeconds
+            || (chance * SecondsToLackedAccident < game.FrameSeconds && GoesFor(name));
+    }
+
+    /// <summary>Whether the search has yet to do that, late enough in the session that chance may have failed it.</summary>
+    bool Lacks(string deed) => frame >= steersFrom && Deeds.Contains(deed) && tally[deed] == 0;
+
+    /// <summary>Whether the monkey goes for a deed now, as it does for those that the search lacks.</summary>
+    bool GoesFor(string deed)
+    {
+        if (!Lacks(deed))
+            return false;
+        tally.Add($"went for {deed}");
+        return true;
+    }
+
+    /// <summary>The control that leads to a deed that the search lacks, if one is within reach.</summary>
+    (string Deed, SceneObject Control)? LackedDeedInReach() =>
+        Lacks(InTheShop) && !game.Controller.shopOpen && game.FindControl("Customize Button Container") is { } shop
+            ? (InTheShop, shop)
+        : Lacks(WatchedLevelAdvert) && !IsGemRush && game.FindControl("Multiply") is { } multiply
+            ? (WatchedLevelAdvert, multiply)
+        : null;
 
     void Frame()
     {
