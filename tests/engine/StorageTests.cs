@@ -126,26 +126,32 @@ public class StorageTests
         Assert.Contains(run.Log, line => line.Contains("\"gems\" was set aside"));
     }
 
+    // The game reads and writes "gems" as a number and "name" as text.
     [Theory]
-    [InlineData("\"\\ud800\"")]
-    [InlineData("1e99")]
-    [InlineData("null")]
-    [InlineData("true")]
-    [InlineData("""{"a":[1,{}]}""")]
-    public void A_preference_set_aside_is_kept_as_it_was_under_a_key_of_its_own(string value)
+    [InlineData("gems", "\"\\ud800\"")]
+    [InlineData("gems", "1e99")]
+    [InlineData("gems", "null")]
+    [InlineData("gems", "true")]
+    [InlineData("gems", """{"a":[1,{}]}""")]
+    [InlineData("gems", "\"lots\"")]
+    [InlineData("name", "7")]
+    public void A_preference_set_aside_is_kept_as_it_was_under_a_key_of_its_own(string key, string value)
     {
         using var run = HeadlessRun.Of();
         var file = new SaveFile("preferences.json");
-        file.Write($$"""{"gems":{{value}},"gems.damaged-1":"older"}""");
+        file.Write($$"""{"{{key}}":{{value}},"{{key}}.damaged-1":"older"}""");
+        var asText = key == "name";
         run.Restart(killed: true);
+        Assert.Equal(asText ? "none" : "50", Read());
 
         // The second save replaces the previous copy, the last one that held the value under its old key.
-        foreach (var gems in (int[])[60, 70])
+        foreach (var round in (int[])[60, 70])
         {
-            PreferenceStore.SetInt("gems", gems);
+            Write(round);
             PreferenceStore.Save();
         }
         run.Restart(killed: true);
+        Assert.Equal("70", Read());
         PreferenceStore.SetInt("Level", 1);
         PreferenceStore.Save();
 
@@ -153,14 +159,24 @@ public class StorageTests
         Assert.Equal(
             new Dictionary<string, string>
             {
-                ["gems"] = "70",
-                ["gems.damaged-1"] = "\"older\"",
-                ["gems.damaged-2"] = value,
+                [key] = asText ? "\"70\"" : "70",
+                [$"{key}.damaged-1"] = "\"older\"",
+                [$"{key}.damaged-2"] = value,
                 ["Level"] = "1",
             },
             saved.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => member.Value.GetRawText())
         );
         Assert.Single(run.Log, line => line.Contains("set aside"));
+
+        string Read() => asText ? PreferenceStore.GetString(key, "none") : $"{PreferenceStore.GetInt(key, 50)}";
+
+        void Write(int round)
+        {
+            if (asText)
+                PreferenceStore.SetString(key, $"{round}");
+            else
+                PreferenceStore.SetInt(key, round);
+        }
     }
 
     [Fact]
