@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Wobby.Engine.Tests;
@@ -195,6 +196,60 @@ public class StorageTests
         obstacle.Delete();
         run.Restart();
         Assert.Equal(2, PreferenceStore.GetInt("Level"));
+    }
+
+    // As .NET gives them: on Linux and macOS the error number is the HResult (measured on Linux: a full disk 28, one
+    // mounted read-only 30), on Windows it is the low half of an HResult of the Win32 kind.
+    [Fact]
+    public void A_refused_write_is_read_by_the_error_numbers_of_each_system()
+    {
+        (OSPlatform System, Exception Refusal, DiskTrouble Trouble)[] refusals =
+        [
+            (OSPlatform.Linux, new IOException("No space left on device", 28), DiskTrouble.Full),
+            (OSPlatform.Linux, new IOException("Disk quota exceeded", 122), DiskTrouble.Full),
+            (OSPlatform.Linux, new IOException("Read-only file system", 30), DiskTrouble.ReadOnly),
+            (OSPlatform.Linux, new UnauthorizedAccessException("Access to the path is denied."), DiskTrouble.ReadOnly),
+            (OSPlatform.Linux, new IOException("Is a directory", 21), DiskTrouble.Other),
+            (OSPlatform.Linux, new IOException("Input/output error", 5), DiskTrouble.Other),
+            (OSPlatform.OSX, new IOException("No space left on device", 28), DiskTrouble.Full),
+            (OSPlatform.OSX, new IOException("Disc quota exceeded", 69), DiskTrouble.Full),
+            (OSPlatform.OSX, new IOException("Read-only file system", 30), DiskTrouble.ReadOnly),
+            (OSPlatform.OSX, new IOException("Unknown error: 122", 122), DiskTrouble.Other),
+            (OSPlatform.Linux, new IOException("Srmount error", 69), DiskTrouble.Other),
+            (
+                OSPlatform.Windows,
+                new IOException("There is not enough space on the disk.", ErrorOnWindows(112)),
+                DiskTrouble.Full
+            ),
+            (OSPlatform.Windows, new IOException("The disk is full.", ErrorOnWindows(39)), DiskTrouble.Full),
+            (
+                OSPlatform.Windows,
+                new IOException("The media is write protected.", ErrorOnWindows(19)),
+                DiskTrouble.ReadOnly
+            ),
+            (
+                OSPlatform.Windows,
+                new IOException("The system cannot read from the specified device.", ErrorOnWindows(30)),
+                DiskTrouble.Other
+            ),
+            (
+                OSPlatform.Windows,
+                new IOException("The printer is out of paper.", ErrorOnWindows(28)),
+                DiskTrouble.Other
+            ),
+            (
+                OSPlatform.Windows,
+                new UnauthorizedAccessException("Access to the path is denied."),
+                DiskTrouble.ReadOnly
+            ),
+        ];
+
+        Assert.All(
+            refusals,
+            refusal => Assert.Equal(refusal.Trouble, SaveFile.TroubleOf(refusal.Refusal, refusal.System))
+        );
+
+        static int ErrorOnWindows(int error) => unchecked((int)0x80070000) | error;
     }
 
     [Theory]
