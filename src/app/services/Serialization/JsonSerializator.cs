@@ -60,6 +60,8 @@ public sealed class JsonSerializator : Module, ISerializator
             EngineConsole.Error($"Cannot deserialize object of type <b>{type.Name}</b>: {fault.Message}");
             if (PreferenceStore.Has(type.Name))
                 SetAside(type.Name);
+            else
+                PreferenceStore.Save();
         }
     }
 
