@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 public sealed class TroubleTests
 {
     [Fact]
@@ -102,21 +104,48 @@ public sealed class TroubleTests
         app.WaitUntil(() => app.Complaints.Any(line => line.StartsWith("warning: preferences.json was set aside")));
     }
 
-    // A file in the way stops even a user who may write anywhere, as root may. A lock without read and write
-    // permission would do the same to anyone else.
+    // A file in the way stops even a user who may write anywhere, as root may. A lock that may not be written, on a
+    // disk that may, would do the same to anyone else. A pipe would keep the start waiting for a writer, with no window.
     [Theory]
-    [InlineData("data folder")]
-    [InlineData("lock")]
-    public void A_lock_that_cannot_be_taken_is_named_and_no_copy_runs_unguarded(string inTheWay)
+    [InlineData("data folder", "")]
+    [InlineData("folder", "it is a folder.$")]
+    [InlineData("pipe", "it is not an ordinary file.$")]
+    [InlineData("broken link", "it is a symbolic link.$")]
+    [InlineData("looping link", "it is a symbolic link.$")]
+    [InlineData("link to a file", "it is a symbolic link.$")]
+    public void A_lock_that_cannot_be_taken_is_named_and_no_copy_runs_unguarded(string inTheWay, string reason)
     {
         using var computer = new Computer("Showroom");
         var lockFile = Path.Combine(computer.DataFolder, "running.lock");
-        if (inTheWay == "lock")
-            Directory.CreateDirectory(lockFile);
-        else
+        if (inTheWay == "data folder")
             File.WriteAllText(computer.DataFolder, "Not a folder.");
+        else
+            Directory.CreateDirectory(computer.DataFolder);
+        switch (inTheWay)
+        {
+            case "folder":
+                Directory.CreateDirectory(lockFile);
+                break;
+            case "pipe":
+                computer.Run("mkfifo", lockFile);
+                break;
+            case "broken link":
+                File.CreateSymbolicLink(lockFile, Path.Combine(computer.Home, "gone", "running.lock"));
+                break;
+            case "looping link":
+                File.CreateSymbolicLink(lockFile, lockFile);
+                break;
+            case "link to a file":
+                File.WriteAllText(Path.Combine(computer.Home, "elsewhere.lock"), "");
+                File.CreateSymbolicLink(lockFile, Path.Combine(computer.Home, "elsewhere.lock"));
+                break;
+        }
 
-        AssertRefuses(computer.Start(), $"^Showroom cannot run: the lock {lockFile} cannot be taken: ");
+        AssertRefuses(
+            computer.Start(),
+            $"^Showroom cannot run: the lock {Regex.Escape(lockFile)} cannot be taken: {reason}",
+            patience: TimeSpan.FromSeconds(30)
+        );
     }
 
     // The showroom saves at a pause, as when its window is minimised.
@@ -173,9 +202,9 @@ public sealed class TroubleTests
         Assert.Equal(1, computer.SavedInt(Showroom.ClicksKey));
     }
 
-    static void AssertRefuses(RunningApp app, string reason)
+    static void AssertRefuses(RunningApp app, string reason, TimeSpan? patience = null)
     {
-        Assert.Equal(1, app.WaitForExit());
+        Assert.Equal(1, app.WaitForExit(patience));
         Assert.Matches(reason, Assert.Single(app.Complaints));
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 
 namespace Wobby.Engine.Tests;
@@ -126,26 +127,32 @@ public class StorageTests
         Assert.Contains(run.Log, line => line.Contains("\"gems\" was set aside"));
     }
 
+    // The game reads and writes "gems" as a number and "name" as text.
     [Theory]
-    [InlineData("\"\\ud800\"")]
-    [InlineData("1e99")]
-    [InlineData("null")]
-    [InlineData("true")]
-    [InlineData("""{"a":[1,{}]}""")]
-    public void A_preference_set_aside_is_kept_as_it_was_under_a_key_of_its_own(string value)
+    [InlineData("gems", "\"\\ud800\"")]
+    [InlineData("gems", "1e99")]
+    [InlineData("gems", "null")]
+    [InlineData("gems", "true")]
+    [InlineData("gems", """{"a":[1,{}]}""")]
+    [InlineData("gems", "\"lots\"")]
+    [InlineData("name", "7")]
+    public void A_preference_set_aside_is_kept_as_it_was_under_a_key_of_its_own(string key, string value)
     {
         using var run = HeadlessRun.Of();
         var file = new SaveFile("preferences.json");
-        file.Write($$"""{"gems":{{value}},"gems.damaged-1":"older"}""");
+        file.Write($$"""{"{{key}}":{{value}},"{{key}}.damaged-1":"older"}""");
+        var asText = key == "name";
         run.Restart(killed: true);
+        Assert.Equal(asText ? "none" : "50", Read());
 
         // The second save replaces the previous copy, the last one that held the value under its old key.
-        foreach (var gems in (int[])[60, 70])
+        foreach (var round in (int[])[60, 70])
         {
-            PreferenceStore.SetInt("gems", gems);
+            Write(round);
             PreferenceStore.Save();
         }
         run.Restart(killed: true);
+        Assert.Equal("70", Read());
         PreferenceStore.SetInt("Level", 1);
         PreferenceStore.Save();
 
@@ -153,14 +160,24 @@ public class StorageTests
         Assert.Equal(
             new Dictionary<string, string>
             {
-                ["gems"] = "70",
-                ["gems.damaged-1"] = "\"older\"",
-                ["gems.damaged-2"] = value,
+                [key] = asText ? "\"70\"" : "70",
+                [$"{key}.damaged-1"] = "\"older\"",
+                [$"{key}.damaged-2"] = value,
                 ["Level"] = "1",
             },
             saved.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => member.Value.GetRawText())
         );
         Assert.Single(run.Log, line => line.Contains("set aside"));
+
+        string Read() => asText ? PreferenceStore.GetString(key, "none") : $"{PreferenceStore.GetInt(key, 50)}";
+
+        void Write(int round)
+        {
+            if (asText)
+                PreferenceStore.SetString(key, $"{round}");
+            else
+                PreferenceStore.SetInt(key, round);
+        }
     }
 
     [Fact]
@@ -179,6 +196,60 @@ public class StorageTests
         obstacle.Delete();
         run.Restart();
         Assert.Equal(2, PreferenceStore.GetInt("Level"));
+    }
+
+    // As .NET gives them: on Linux and macOS the error number is the HResult (measured on Linux: a full disk 28, one
+    // mounted read-only 30), on Windows it is the low half of an HResult of the Win32 kind.
+    [Fact]
+    public void A_refused_write_is_read_by_the_error_numbers_of_each_system()
+    {
+        (OSPlatform System, Exception Refusal, DiskTrouble Trouble)[] refusals =
+        [
+            (OSPlatform.Linux, new IOException("No space left on device", 28), DiskTrouble.Full),
+            (OSPlatform.Linux, new IOException("Disk quota exceeded", 122), DiskTrouble.Full),
+            (OSPlatform.Linux, new IOException("Read-only file system", 30), DiskTrouble.ReadOnly),
+            (OSPlatform.Linux, new UnauthorizedAccessException("Access to the path is denied."), DiskTrouble.ReadOnly),
+            (OSPlatform.Linux, new IOException("Is a directory", 21), DiskTrouble.Other),
+            (OSPlatform.Linux, new IOException("Input/output error", 5), DiskTrouble.Other),
+            (OSPlatform.OSX, new IOException("No space left on device", 28), DiskTrouble.Full),
+            (OSPlatform.OSX, new IOException("Disc quota exceeded", 69), DiskTrouble.Full),
+            (OSPlatform.OSX, new IOException("Read-only file system", 30), DiskTrouble.ReadOnly),
+            (OSPlatform.OSX, new IOException("Unknown error: 122", 122), DiskTrouble.Other),
+            (OSPlatform.Linux, new IOException("Srmount error", 69), DiskTrouble.Other),
+            (
+                OSPlatform.Windows,
+                new IOException("There is not enough space on the disk.", ErrorOnWindows(112)),
+                DiskTrouble.Full
+            ),
+            (OSPlatform.Windows, new IOException("The disk is full.", ErrorOnWindows(39)), DiskTrouble.Full),
+            (
+                OSPlatform.Windows,
+                new IOException("The media is write protected.", ErrorOnWindows(19)),
+                DiskTrouble.ReadOnly
+            ),
+            (
+                OSPlatform.Windows,
+                new IOException("The system cannot read from the specified device.", ErrorOnWindows(30)),
+                DiskTrouble.Other
+            ),
+            (
+                OSPlatform.Windows,
+                new IOException("The printer is out of paper.", ErrorOnWindows(28)),
+                DiskTrouble.Other
+            ),
+            (
+                OSPlatform.Windows,
+                new UnauthorizedAccessException("Access to the path is denied."),
+                DiskTrouble.ReadOnly
+            ),
+        ];
+
+        Assert.All(
+            refusals,
+            refusal => Assert.Equal(refusal.Trouble, SaveFile.TroubleOf(refusal.Refusal, refusal.System))
+        );
+
+        static int ErrorOnWindows(int error) => unchecked((int)0x80070000) | error;
     }
 
     [Theory]

@@ -25,6 +25,9 @@ public sealed class HeadlessHost : IHost, IAudio, IGraphics
     public float MusicVolume { get; set; }
     public bool Paused { get; set; }
 
+    /// <summary>While set, every file that the game writes fails with it, as on a full or a read-only disk.</summary>
+    public IOException? DiskRefusal { get; set; }
+
     TimeProvider IHost.Clock => Clock;
     IAudio IHost.Audio => this;
     IGraphics IHost.Graphics => this;
@@ -32,6 +35,9 @@ public sealed class HeadlessHost : IHost, IAudio, IGraphics
     void IHost.OpenAddress(Uri address) => OpenedAddresses.Add(address);
 
     void IHost.Write(ConsoleLine line) => Lines.Enqueue(line);
+
+    FileStream IHost.CreateFile(string path, FileStreamOptions options) =>
+        DiskRefusal is { } refusal ? throw refusal : new FileStream(path, options);
 
     void IAudio.PlaySound(SoundClip clip, float volume, float pitch) => Sounds.Add((clip, volume, pitch));
 

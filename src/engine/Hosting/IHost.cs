@@ -24,6 +24,9 @@ public interface IHost
     /// <summary>Hands a web address, or the file address of a shipped document, already checked, to the system's opener.</summary>
     void OpenAddress(Uri address);
 
+    /// <summary>Makes a file in the data folder to write the next copy of a saved file to.</summary>
+    FileStream CreateFile(string path, FileStreamOptions options) => new(path, options);
+
     /// <summary>A host without a clipboard drops the text.</summary>
     void CopyToClipboard(string text) { }
 

@@ -18,7 +18,9 @@ public static partial class PreferenceStore
 
     public static bool Has(string key) => values.ContainsKey(key);
 
-    /// <summary>The fallback stands in for a missing value and for one of the other kind.</summary>
+    /// <summary>
+    /// The fallback stands in for a missing value and for one of the other kind, which is set aside as it is read.
+    /// </summary>
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
     /// <inheritdoc cref="GetInt"/>
@@ -68,7 +70,10 @@ public static partial class PreferenceStore
         if (stored is T value)
             return value;
 
-        WarnOf(key, "it is of the wrong kind");
+        // Kept where the next write of the key cannot destroy it; the move reaches the disk with the next save.
+        EngineConsole.Warning(
+            $"The preference \"{key}\" was set aside as \"{SetAside(key)}\": it is of the wrong kind."
+        );
         return fallback;
     }
 
@@ -118,7 +123,4 @@ public static partial class PreferenceStore
 
     [GeneratedRegex(@"\.damaged-[0-9]+$")]
     private static partial Regex SetAsideName();
-
-    static void WarnOf(string key, string fault) =>
-        EngineConsole.Warning($"The preference \"{key}\" was set aside: {fault}.");
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.Json;
 
@@ -24,10 +25,16 @@ public sealed class SaveFile(string name)
     // The system's error numbers that an IOException carries.
     const int NoSpace = 28;
     const int ReadOnlyFileSystem = 30;
+    const int QuotaExceeded = 122;
+    const int QuotaExceededOnMacOS = 69;
     const int WriteProtectOnWindows = 19;
     const int HandleDiskFullOnWindows = 39;
     const int DiskFullOnWindows = 112;
-    static readonly int QuotaExceeded = OperatingSystem.IsMacOS() ? 69 : 122;
+
+    static readonly OSPlatform ThisSystem =
+        OperatingSystem.IsWindows() ? OSPlatform.Windows
+        : OperatingSystem.IsMacOS() ? OSPlatform.OSX
+        : OSPlatform.Linux;
 
     public string FullPath { get; } = Path.Combine(Device.DataFolder, name);
 
@@ -51,7 +58,7 @@ public sealed class SaveFile(string name)
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(FullPath)!);
-            using (var stream = new FileStream(temporary, OwnerOnly))
+            using (var stream = Runtime.Host.CreateFile(temporary, OwnerOnly))
             {
                 stream.Write(Encoding.UTF8.GetBytes(text));
                 stream.Flush(flushToDisk: true);
@@ -66,7 +73,7 @@ public sealed class SaveFile(string name)
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
-            var trouble = TroubleOf(exception);
+            var trouble = TroubleOf(exception, ThisSystem);
             if (trouble != Trouble)
                 EngineConsole.Error($"Could not save {name}: {exception.Message}");
             Trouble = trouble;
@@ -80,20 +87,25 @@ public sealed class SaveFile(string name)
         return true;
     }
 
-    static DiskTrouble TroubleOf(Exception exception) =>
-        exception switch
+    /// <summary>What a refused write tells of the disk, by the error number that the system gave with it.</summary>
+    /// <param name="system">
+    /// Windows gives its own error numbers, in the low half of the HResult; the others give theirs as the HResult.
+    /// </param>
+    public static DiskTrouble TroubleOf(Exception refusal, OSPlatform system) =>
+        refusal switch
         {
             UnauthorizedAccessException => DiskTrouble.ReadOnly,
-            _ when OperatingSystem.IsWindows() => (exception.HResult & 0xFFFF) switch
+            _ when system == OSPlatform.Windows => (refusal.HResult & 0xFFFF) switch
             {
                 DiskFullOnWindows or HandleDiskFullOnWindows => DiskTrouble.Full,
                 WriteProtectOnWindows => DiskTrouble.ReadOnly,
                 _ => DiskTrouble.Other,
             },
-            _ => exception.HResult switch
+            _ => refusal.HResult switch
             {
                 NoSpace => DiskTrouble.Full,
-                var number when number == QuotaExceeded => DiskTrouble.Full,
+                QuotaExceeded when system != OSPlatform.OSX => DiskTrouble.Full,
+                QuotaExceededOnMacOS when system == OSPlatform.OSX => DiskTrouble.Full,
                 ReadOnlyFileSystem => DiskTrouble.ReadOnly,
                 _ => DiskTrouble.Other,
             },

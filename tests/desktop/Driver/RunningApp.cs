@@ -84,23 +84,27 @@ public sealed class RunningApp : IDisposable
 
     public void WaitForLog(string line) => WaitUntil(() => log.Contains(line), $"the line \"{line}\"");
 
-    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WaitUntil(condition, what, Patience);
+
+    /// <param name="patience">Less than the usual minutes, for a process that should leave at once.</param>
+    /// <returns>The exit code.</returns>
+    public int WaitForExit(TimeSpan? patience = null)
+    {
+        WaitUntil(() => process.HasExited, "the process to exit", patience ?? Patience);
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    void WaitUntil(Func<bool> condition, string what, TimeSpan patience)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
         {
             if (process.HasExited)
                 process.WaitForExit();
-            if ((process.HasExited || watch.Elapsed > Patience) && !condition())
+            if ((process.HasExited || watch.Elapsed > patience) && !condition())
                 Assert.Fail($"Waited in vain for {what}.\n{string.Join('\n', [.. log.TakeLast(20), .. complaints])}");
         }
-    }
-
-    /// <returns>The exit code.</returns>
-    public int WaitForExit()
-    {
-        WaitUntil(() => process.HasExited);
-        process.WaitForExit();
-        return process.ExitCode;
     }
 
     public void Dispose()

@@ -105,6 +105,35 @@ public class ProgressTests
         Assert.Equal(earned, (PreferenceStore.GetInt("Level"), PreferenceStore.GetInt("gemsCount")));
     }
 
+    const string DiskFull = "Your progress cannot be saved: the disk is full. The game keeps trying.";
+    const string ReadOnly = "Your progress cannot be saved: the save folder is read-only. The game keeps trying.";
+    const string NoReason = "Your progress cannot be saved just now. The game keeps trying.";
+
+    // The error numbers as .NET gives them on Linux: a full disk, one over the quota, one mounted read-only, a failing one.
+    [Theory]
+    [InlineData(28, "No space left on device", DiskFull)]
+    [InlineData(122, "Disk quota exceeded", DiskFull)]
+    [InlineData(30, "Read-only file system", ReadOnly)]
+    [InlineData(5, "Input/output error", NoReason)]
+    public void A_disk_that_refuses_the_save_is_named_in_the_notice(int error, string refusal, string notice)
+    {
+        using var game = Playtest.Start(Levels.Of(Levels.Gems, Levels.Straight), Levels.Short);
+        game.Host.DiskRefusal = new IOException(refusal, error);
+
+        game.StartRun();
+        game.WaitUntil(() => game.Shows(notice));
+        game.WaitUntil(() => game.Stage == GameStage.FINISH);
+        Assert.Contains($"Could not save preferences.json: {refusal}", game.TakeErrors());
+
+        game.Host.DiskRefusal = null;
+        game.Frames();
+        game.Restart(killed: true);
+        Assert.Equal(
+            (1, 50 + Levels.GemsInARow),
+            (PreferenceStore.GetInt("Level"), PreferenceStore.GetInt("gemsCount"))
+        );
+    }
+
     [Fact]
     public void The_gems_picked_up_before_a_fall_survive_a_crash()
     {

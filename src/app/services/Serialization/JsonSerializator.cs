@@ -50,12 +50,18 @@ public sealed class JsonSerializator : Module, ISerializator
         var text = PreferenceStore.GetString(type.Name);
         try
         {
+            // The store sets a value of the other kind aside as it reads it.
+            if (!PreferenceStore.Has(type.Name))
+                throw new JsonException("It is no text.");
             parse(text);
         }
         catch (JsonException fault)
         {
             EngineConsole.Error($"Cannot deserialize object of type <b>{type.Name}</b>: {fault.Message}");
-            SetAside(type.Name);
+            if (PreferenceStore.Has(type.Name))
+                SetAside(type.Name);
+            else
+                PreferenceStore.Save();
         }
     }
 

@@ -3,6 +3,14 @@ namespace Wobby.Desktop;
 /// <summary>Keeps a second copy of the product from saving over the first one's progress.</summary>
 static class DataFolderClaim
 {
+    // The system's error numbers for a lock that another process holds, and for a disk that is only read.
+    const int HeldOnLinux = 11;
+    const int HeldOnMacOS = 35;
+    const int SharingViolationOnWindows = 32;
+    const int LockViolationOnWindows = 33;
+    const int ReadOnlyFileSystem = 30;
+    const int WriteProtectOnWindows = 19;
+
     /// <returns>A lock, which the system lifts however the process ends.</returns>
     /// <exception cref="LaunchException">
     /// Another copy holds the folder, or the lock cannot be taken at all. A copy that ran unguarded could save over
@@ -14,17 +22,66 @@ static class DataFolderClaim
         try
         {
             Directory.CreateDirectory(folder);
-            var mode = File.Exists(path) ? FileMode.Open : FileMode.OpenOrCreate;
-            return File.OpenHandle(path, mode, FileAccess.Read, FileShare.None);
+            if (InTheWay(path) is { } what)
+                throw new LaunchException(CannotBeTaken(path, what));
+
+            var claim = Open(path);
+            if (claim.CanSeek)
+                return claim;
+            claim.Dispose();
+            throw new LaunchException(CannotBeTaken(path, "it is not an ordinary file"));
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException fault) when (IsHeldElsewhere(fault))
         {
             throw new LaunchException($"another copy is already running on {folder}.");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            var reason = Directory.Exists(path) ? "it is a folder" : fault.Message.TrimEnd('.');
-            throw new LaunchException($"the lock {path} cannot be taken: {reason}.");
+            throw new LaunchException(CannotBeTaken(path, fault.Message.TrimEnd('.')));
         }
     }
+
+    // The game makes the lock itself, as a plain file. A link would hand the guard of this folder to a file elsewhere,
+    // which a copy on another folder may hold, or, broken, have the game make a file outside its folder.
+    static string? InTheWay(string path) =>
+        new FileInfo(path).LinkTarget is not null ? "it is a symbolic link"
+        : Directory.Exists(path) ? "it is a folder"
+        : null;
+
+    // Opened for reading alone, a pipe would keep the start waiting for a writer; opened for writing as well, it does
+    // not wait, and is refused for what it is.
+    static FileStream Open(string path)
+    {
+        try
+        {
+            return new(path, Options(FileMode.OpenOrCreate, FileAccess.ReadWrite));
+        }
+        catch (Exception fault) when (MayOnlyBeRead(fault))
+        {
+            // A lock that may only be read guards the folder as well. Where a pipe can stand in its place, the disk
+            // must be the reason: a pipe on a disk that is only read opens for writing all the same.
+            return new(path, Options(File.Exists(path) ? FileMode.Open : FileMode.OpenOrCreate, FileAccess.Read));
+        }
+    }
+
+    static bool MayOnlyBeRead(Exception fault) =>
+        OperatingSystem.IsWindows()
+            ? fault is UnauthorizedAccessException || (fault.HResult & 0xFFFF) == WriteProtectOnWindows
+            : fault.HResult == ReadOnlyFileSystem;
+
+    static FileStreamOptions Options(FileMode mode, FileAccess access) =>
+        new()
+        {
+            Mode = mode,
+            Access = access,
+            Share = FileShare.None,
+            BufferSize = 0,
+        };
+
+    static string CannotBeTaken(string path, string reason) => $"the lock {path} cannot be taken: {reason}.";
+
+    static bool IsHeldElsewhere(IOException fault) =>
+        OperatingSystem.IsWindows() ? (fault.HResult & 0xFFFF) is SharingViolationOnWindows or LockViolationOnWindows
+        : OperatingSystem.IsMacOS() ? fault.HResult == HeldOnMacOS
+        : fault.HResult == HeldOnLinux;
 }
