@@ -21,8 +21,11 @@ public interface IHost
     IAudio Audio { get; }
     IGraphics Graphics { get; }
 
-    /// <summary>Hands a web address, or the file address of a shipped document, already checked, to the system's opener.</summary>
-    void OpenAddress(Uri address);
+    /// <summary>
+    /// Hands a web address, or the file address of a shipped document, already checked, to the system's opener. Ends,
+    /// on any thread, with false if the system has said that nothing opens it.
+    /// </summary>
+    Task<bool> OpenAddress(Uri address);
 
     /// <summary>A host without a clipboard drops the text.</summary>
     void CopyToClipboard(string text) { }
