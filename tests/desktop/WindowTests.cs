@@ -145,6 +145,28 @@ public sealed class WindowTests
         app.WaitForLog($"1 {Showroom.Address}");
     }
 
+    [Theory]
+    [InlineData("exit 3", "xdg-open ended with 3")]
+    [InlineData(null, "No such file or directory")]
+    public void An_opener_that_fails_or_is_missing_is_heard_of(string? opener, string heard)
+    {
+        using var computer = new Computer("Showroom");
+        var script = Path.Combine(computer.Home, "xdg-open");
+        if (opener is null)
+            computer.Variables["PATH"] = computer.Home;
+        else
+        {
+            File.WriteAllText(script, $"#!/bin/sh\n{opener}\n");
+            computer.Run("chmod", "+x", script);
+        }
+        var app = computer.Launch();
+
+        app.Click(Showroom.LinkButton);
+
+        var warning = $"warning: Nothing could be opened for {new Uri(Showroom.Address).Host}: ";
+        app.WaitUntil(() => app.Complaints.Any(line => line.StartsWith(warning) && line.EndsWith(heard)));
+    }
+
     [Fact]
     public void The_game_itself_opens_its_window_and_closes_without_an_error()
     {

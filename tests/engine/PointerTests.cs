@@ -109,6 +109,26 @@ public class PointerTests
     }
 
     [Theory]
+    [InlineData("/home/jo/.local/share/games/wobby/assets/Legal/privacy.html")]
+    [InlineData("C:\\Users\\Jo\\AppData\\Local\\Programs\\Wobby\\assets\\Legal\\terms.html")]
+    public void A_path_too_long_for_a_line_breaks_after_its_separators_at_its_full_size(string path)
+    {
+        var label = new Label
+        {
+            Text = $"You can read it at {path}",
+            Size = 40,
+            Wrap = true,
+            GrowsWithText = true,
+        };
+        using var run = OnCanvas(new SceneObject("Text", LayoutRect.Sized(400, 0), label));
+        run.Frames();
+
+        Assert.False(label.IsTruncated);
+        Assert.Equal(40, label.DrawnSize);
+        Assert.InRange(label.Rect.Size.Y, 4 * 50, 6 * 50);
+    }
+
+    [Theory]
     [InlineData(10, false)]
     [InlineData(25, false)]
     [InlineData(60, true)]

@@ -20,6 +20,9 @@ public sealed class HeadlessHost : IHost, IAudio, IGraphics
 
     public ConcurrentQueue<ConsoleLine> Lines { get; } = new();
     public List<Uri> OpenedAddresses { get; } = [];
+
+    /// <summary>The system's opener: whether it opens an address. It may answer on another thread.</summary>
+    public Func<Uri, Task<bool>> Opener { get; set; } = _ => Task.FromResult(true);
     public List<(SoundClip Clip, float Volume, float Pitch)> Sounds { get; } = [];
     public SoundClip? Music { get; private set; }
     public float MusicVolume { get; set; }
@@ -32,7 +35,11 @@ public sealed class HeadlessHost : IHost, IAudio, IGraphics
     IAudio IHost.Audio => this;
     IGraphics IHost.Graphics => this;
 
-    void IHost.OpenAddress(Uri address) => OpenedAddresses.Add(address);
+    Task<bool> IHost.OpenAddress(Uri address)
+    {
+        OpenedAddresses.Add(address);
+        return Opener(address);
+    }
 
     void IHost.Write(ConsoleLine line) => Lines.Enqueue(line);
 

@@ -14,6 +14,20 @@ public class StandardWindowPictures
         game.Snap("window-privacy-agreed");
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1400, 900)]
+    public void Privacy_where_nothing_opens_its_documents(int width, int height)
+    {
+        using var game = Playtest.FirstLaunch(host: new() { Opener = _ => Task.FromResult(false) });
+        Screen.Size = new(width, height);
+        var window = game.WaitForPrivacyWindow();
+        game.Tap(window.privacyText.Text.FindLink("Legal/privacy.html")!.Value);
+        game.WaitUntil(() => window.unopenedText.IsRunning);
+        game.Frames();
+        game.Snap($"window-privacy-unopened-{width}");
+    }
+
     [Fact]
     public void Notice()
     {

@@ -10,6 +10,12 @@ public static partial class Kit
     /// <summary>The height of a full-screen window's title row.</summary>
     public const float PageHeader = 200;
 
+    public const float ToastWidth = 372;
+    public const float ToastHeight = 180;
+
+    /// <summary>The gap is off the middle, as the level's pill is wider than the gems'.</summary>
+    const float ToastGapMiddle = 30;
+
     /// <summary>How far a backdrop reaches past the screen, so that its edges never show while its window scales.</summary>
     const float Overscan = 2000;
 
@@ -61,6 +67,14 @@ public static partial class Kit
         var light = Icon(Art.Glow, 2600, ground.Lighter(0.4f).WithAlpha(0.6f)).At(0, 300);
         return Group(typeof(T).Name, window, Backdrop(ground), light, page, header);
     }
+
+    /// <summary>
+    /// A toast drops into the gap between the level and the gems of the top bar, which a full-screen window fills with
+    /// its title: the one place that every screen leaves free. Anywhere wider it would cover a counter or, in a window,
+    /// the wallet and the close button; any lower, a result's heading or a window's tabs. The toasts take turns there.
+    /// </summary>
+    public static SceneObject Toast(string name, params ReadOnlySpan<ScenePart> parts) =>
+        Box(name, ToastWidth, ToastHeight, parts).At(Anchor.Top, ToastGapMiddle, -6);
 
     /// <summary>Colours the whole screen, and keeps the pointer from the game and the windows below.</summary>
     public static Image Backdrop(Color color) =>

@@ -2,19 +2,10 @@ using Corvane.ProgressTracker.UI;
 
 namespace Wobby.Content;
 
-/// <summary>
-/// The toast drops into the gap between the level and the gems of the top bar, which a full-screen window fills with
-/// its title. Anywhere wider it would cover a counter or, in a window, the wallet and the close button.
-/// </summary>
 static class ProgressToastTemplate
 {
-    const float Width = 372;
-    const float Height = 180;
     const float Inset = 22;
-    const float TextWidth = Width - 2 * Inset;
-
-    /// <summary>The gap is off the middle, as the level's pill is wider than the gems'.</summary>
-    const float GapMiddle = 30;
+    const float TextWidth = Kit.ToastWidth - 2 * Inset;
 
     [Resource("Windows/NotificationWindow")]
     static SceneObject Toast()
@@ -48,7 +39,7 @@ static class ProgressToastTemplate
             new FadeGroup(),
             new ClearOfTheRun()
         );
-        return Kit.Box(nameof(NotificationWindow), Width, Height, toast, plate).At(Anchor.Top, GapMiddle, -6);
+        return Kit.Toast(nameof(NotificationWindow), toast, plate);
     }
 
     static SceneObject Heading(string key, Texture icon) =>

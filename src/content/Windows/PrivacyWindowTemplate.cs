@@ -17,6 +17,7 @@ static class PrivacyWindowTemplate
                         )
                         .Spaced(4),
                     window.privacyText = Message(),
+                    window.unopenedText = Kit.Body().Tinted(Palette.Red.Darker()).Hidden(),
                     window.agreementToggle = Kit.CheckBox("#privacy_agree"),
                     Kit.Row(
                         Kit.QuietButton("#not_now").Does(window.OnDenyClick),

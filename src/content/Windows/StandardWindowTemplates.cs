@@ -14,22 +14,24 @@ static class StandardWindowTemplates
             ]
         );
 
-    // It covers only its own strip, and takes the pointer there like any other window.
+    // It covers only its own place, and takes the pointer there like any other window. A long message shrinks to fit.
     [Resource("Windows/PopUpMessage")]
     static SceneObject Toast()
     {
+        const float Inset = 22;
+        // Short enough to clear the gem counter of a rush, which a message may come over.
+        const float Height = Kit.ToastHeight - 12;
+
         var window = new PopUpMessage { showDuration = 1.6f, messageText = Kit.Bright("", TypeScale.Body) };
-        window.messageText.Filling(Sizes.Margin, 12, Sizes.Margin, 12).Wrap = true;
-        return Kit.Box(
+        window.messageText.Filling(Inset, Inset - 6, Inset, Inset - 6).Wrap = true;
+        return Kit.Toast(
                 nameof(PopUpMessage),
-                Sizes.ContentWidth,
-                140,
                 window,
                 new PointerBlocker(),
-                Kit.Slab(Palette.Orange, Palette.Orange.Darker(), Kit.FullyRound),
+                Kit.Slab(Palette.Orange, Palette.Orange.Darker(), 44),
                 window.messageText
             )
-            .At(Anchor.Top, 0, -Kit.PageHeader);
+            .High(Height);
     }
 
     [Resource("Windows/DialogWindow")]

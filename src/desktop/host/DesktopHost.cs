@@ -18,7 +18,7 @@ sealed class DesktopHost(string dataFolder, int? randomSeed) : IHost, IGraphics,
     /// <summary>The first missing or malformed asset that was logged, wherever it was caught.</summary>
     public AssetException? AssetFault { get; private set; }
 
-    public void OpenAddress(Uri address) => Browser.Open(address);
+    public Task<bool> OpenAddress(Uri address) => Browser.Open(address);
 
     public void CopyToClipboard(string text) => Sdl.SetClipboardText(text);
 

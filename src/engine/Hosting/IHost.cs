@@ -21,8 +21,11 @@ public interface IHost
     IAudio Audio { get; }
     IGraphics Graphics { get; }
 
-    /// <summary>Hands a web address, or the file address of a shipped document, already checked, to the system's opener.</summary>
-    void OpenAddress(Uri address);
+    /// <summary>
+    /// Hands a web address, or the file address of a shipped document, already checked, to the system's opener. Ends,
+    /// on any thread, with false if the system has said that nothing opens it.
+    /// </summary>
+    Task<bool> OpenAddress(Uri address);
 
     /// <summary>Makes a file in the data folder to write the next copy of a saved file to.</summary>
     FileStream CreateFile(string path, FileStreamOptions options) => new(path, options);

@@ -50,10 +50,25 @@ public static class Device
     /// Opens a web address, or a document that the game ships, named by its path in the asset folder (such as
     /// "Legal/privacy.html"). Addresses come from backend data too, so anything else is refused.
     /// </summary>
-    public static void OpenAddress(string? address)
+    /// <param name="unopened">
+    /// Called on a later frame if the system has nothing to open it with, with where it can be found instead: the web
+    /// address, or the full path of the document.
+    /// </param>
+    public static void OpenAddress(string? address, Action<string>? unopened = null)
     {
         if (WebRequest.TryParseAddress(address, out var uri) || TryFindDocument(address, out uri))
-            Runtime.Host.OpenAddress(uri);
+        {
+            var opening = Runtime.Host.OpenAddress(uri);
+            if (unopened is not null)
+                Later.When(
+                    opening,
+                    () =>
+                    {
+                        if (opening is not { IsCompletedSuccessfully: true, Result: true })
+                            unopened(uri.IsFile ? uri.LocalPath : uri.AbsoluteUri);
+                    }
+                );
+        }
         else
         {
             // The query is left out, since it may hold what identifies the player.

@@ -55,6 +55,13 @@ public sealed class Label : Graphic, IArranger
         return LaidOut().Glyphs.Find(glyph => layout.BoxOf(glyph).Contains(point.AsVector2())).Link;
     }
 
+    /// <summary>What a link reads, without its markup; empty if the text has no such link.</summary>
+    public string LinkText(string id)
+    {
+        LaidOut();
+        return layout.TextOf(id);
+    }
+
     /// <summary>Where on the screen a link begins, if the text has it.</summary>
     public Vector2? FindLink(string id) =>
         LaidOut().Glyphs.Find(glyph => glyph.Link == id) is { Link: not null } first

@@ -37,6 +37,9 @@ sealed class TextLayout
     public Rect BoxOf(PlacedGlyph glyph) =>
         new(glyph.Pen.X, glyph.Pen.Y - (LineHeight - Baseline) * Size, glyph.Advance * Size, LineHeight * Size);
 
+    public string TextOf(string link) =>
+        string.Concat(characters.Where(glyph => glyph.Link == link).Select(glyph => glyph.Character));
+
     /// <summary>The height that the text needs at its full size.</summary>
     public float Measure(TextSettings settings)
     {
@@ -111,27 +114,41 @@ sealed class TextLayout
     // The gap under the last line is not needed, and a lone line is never cut for its height.
     int LinesIn(Rect box) => Math.Max(1, (int)((box.Height / Size + LineHeight - 1) / LineHeight));
 
+    /// <remarks>
+    /// A line breaks at its last space. A word too long for a whole line, such as the path of a file, breaks after its
+    /// last separator that fits; it is never broken anywhere else.
+    /// </remarks>
     void Break(float room)
     {
         lines.Clear();
         var (start, width) = (0, 0f);
         var (space, widthAtSpace) = (-1, 0f);
+        var (separator, widthAtSeparator) = (-1, 0f);
         for (var i = 0; i < characters.Count; i++)
         {
-            if (characters[i].Character == '\n')
+            var character = characters[i].Character;
+            if (character == '\n')
             {
                 lines.Add((start, i, width));
-                (start, width, space) = (i + 1, 0, -1);
+                (start, width, space, separator) = (i + 1, 0, -1, -1);
                 continue;
             }
-            if (characters[i].Character == ' ')
-                (space, widthAtSpace) = (i, width);
+            if (character == ' ')
+                (space, widthAtSpace, separator) = (i, width, -1);
             width += characters[i].Advance;
             if (width > room && space >= 0)
             {
                 lines.Add((start, space, widthAtSpace));
+                widthAtSeparator -= widthAtSpace + characters[space].Advance;
                 (start, width, space) = (space + 1, width - widthAtSpace - characters[space].Advance, -1);
             }
+            else if (width > room && separator >= 0)
+            {
+                lines.Add((start, separator + 1, widthAtSeparator));
+                (start, width, separator) = (separator + 1, width - widthAtSeparator, -1);
+            }
+            if (character is '/' or '\\')
+                (separator, widthAtSeparator) = (i, width);
         }
         lines.Add((start, characters.Count, width));
     }

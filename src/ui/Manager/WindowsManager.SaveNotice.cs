@@ -33,8 +33,8 @@ public sealed partial class WindowsManager
                 : SavedAgainKey;
         }
 
-        // Another message in the toast has its time first.
-        if (saveNotice is { } key && windowInstances.GetValueOrDefault(typeof(PopUpMessage)) is { IsShown: false })
+        // Another toast has its time first.
+        if (saveNotice is { } key && windowInstances.ContainsKey(typeof(PopUpMessage)) && ShownToast() is null)
         {
             Show<PopUpMessage, string>(key);
             saveNotice = null;

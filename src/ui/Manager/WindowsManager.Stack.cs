@@ -23,9 +23,19 @@ public sealed partial class WindowsManager
     {
         if (window.IsShown)
             return;
+
+        // The toasts share one place, so each waits there for the one before it to have gone.
+        if (window.IsToast && ShownToast() is { } shown)
+        {
+            shown.HidePromise.Done(() => Show(window));
+            return;
+        }
         windowStack.Push(window);
         StartShowAnimation([window]);
     }
+
+    /// <summary>From the start of its show transition to the end of its hide transition.</summary>
+    Window? ShownToast() => windowInstances.Values.FirstOrDefault(window => window is { IsToast: true, IsShown: true });
 
     void ShowFullScreen(Window window)
     {

@@ -1,3 +1,5 @@
+using Corvane.Core;
+
 namespace Corvane.Windows;
 
 /// <summary>Asks for consent to the privacy policy, and yields whether it was given.</summary>
@@ -7,11 +9,15 @@ public sealed class PrivacyPolicyWindow : WindowWithArgsAndResult<PrivacyPolicyW
     public SimpleToggle agreementToggle = null!;
     public HyperLink privacyText = null!;
 
+    /// <summary>Says where a document lies that nothing on this device could open. Hidden until then.</summary>
+    public Label unopenedText = null!;
+
     public override void Init(WindowsManager windowsManager)
     {
         base.Init(windowsManager);
         acceptButton.OnClick += OnAccepClick;
         agreementToggle.OnValueChanged.AddListener(OnAgreementToggleValueChanged);
+        privacyText.OnLinkNotOpened += OnLinkNotOpened;
     }
 
     /// <summary>For the template to bind to a control of its own.</summary>
@@ -20,6 +26,7 @@ public sealed class PrivacyPolicyWindow : WindowWithArgsAndResult<PrivacyPolicyW
     protected override void OnStartShowing(Args arguments)
     {
         privacyText.Text.Text = arguments.messageBody;
+        unopenedText.SceneObject.Active = false;
         agreementToggle.SetValue(arguments.acceptedByDefault);
         OnAgreementToggleValueChanged(arguments.acceptedByDefault);
     }
@@ -27,6 +34,12 @@ public sealed class PrivacyPolicyWindow : WindowWithArgsAndResult<PrivacyPolicyW
     void OnAgreementToggleValueChanged(bool agreed) => acceptButton.Interactable = agreed;
 
     void OnAccepClick() => Answer(true);
+
+    void OnLinkNotOpened(string id, string where)
+    {
+        unopenedText.Text = App.Core.Local.GetText("#document_not_opened", privacyText.Text.LinkText(id), where);
+        unopenedText.SceneObject.Active = true;
+    }
 
     void Answer(bool accepted)
     {

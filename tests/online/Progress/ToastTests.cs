@@ -26,6 +26,69 @@ public sealed class ToastTests
         Assert.Equal([], HiddenByTheToast(game));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1400, 900)]
+    public void The_save_notice_hides_nothing_that_can_be_tapped_or_read_on_any_screen(int width, int height)
+    {
+        using var game = Playtest.Start(Levels.Short, Levels.GemRush, Levels.WithRails);
+        Screen.Size = new(width, height);
+        game.WaitUntilReady();
+        Assert.Equal([], HiddenByTheSaveNotice(game));
+
+        game.FinishLevel();
+        game.WaitForResult();
+        Assert.Equal([], HiddenByTheSaveNotice(game));
+        game.TakeNextLevel();
+        if (game.IsAdvertUp)
+            game.CloseAdvert();
+
+        game.FinishLevel();
+        game.WaitForResult();
+        Assert.Equal([], HiddenByTheSaveNotice(game));
+        game.TakeNextLevel();
+        if (game.IsAdvertUp)
+            game.CloseAdvert();
+
+        game.FallThroughRails();
+        game.Wait(9);
+        Assert.Equal([], HiddenByTheSaveNotice(game));
+        game.TakeRestart();
+        if (game.IsAdvertUp)
+            game.CloseAdvert();
+
+        game.OpenShop();
+        Assert.Equal([], HiddenByTheSaveNotice(game));
+        game.CloseMenu();
+
+        game.OpenRewards("Quests");
+        Assert.Equal(["Rewards"], HiddenByTheSaveNotice(game));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1400, 900)]
+    public void A_quest_completed_on_a_disk_that_refuses_its_save_is_told_of_in_turns(int width, int height)
+    {
+        using var game = Playtest.Start(Levels.Short);
+        Screen.Size = new(width, height);
+        game.OpenRewards("Quests");
+
+        var obstacle = Directory.CreateDirectory(Path.Combine(Device.DataFolder, "preferences.json.new"));
+        Zentari.IncrementQuest("adverts", 2);
+        var told = ToastsInTurn(game);
+        Assert.StartsWith("Could not save preferences.json", Assert.Single(game.TakeErrors()));
+        Assert.Equal(
+            ["Quest complete!", "Your progress cannot be saved: the save folder is read-only. The game keeps trying."],
+            told
+        );
+
+        obstacle.Delete();
+        game.WaitUntil(() => game.IsShowing<PopUpMessage>());
+        Zentari.IncrementQuest("multiply", 3);
+        Assert.Equal(["Your progress is saved again.", "Quest complete!"], ToastsInTurn(game));
+    }
+
     [Fact]
     public void The_back_key_goes_past_the_toast_to_the_window_or_the_menu_beneath_it()
     {
@@ -45,10 +108,47 @@ public sealed class ToastTests
         Assert.True(game.IsShowing<NotificationWindow>());
     }
 
-    /// <summary>The texts and the controls under the toast, of the page on top if a window covers the game.</summary>
-    static string[] HiddenByTheToast(Playtest game)
+    /// <summary>The longest notice that the window manager gives when the disk refuses a save.</summary>
+    static string[] HiddenByTheSaveNotice(Playtest game)
     {
-        var toast = game.Windows.GetWindow<NotificationWindow>()!;
+        game.Windows.Show<PopUpMessage, string>("#cannot_save_read_only");
+        game.WaitForWindows();
+        var hidden = HiddenBy(game, game.Windows.GetWindow<PopUpMessage>()!);
+        game.WaitUntil(() => !game.IsShowing<PopUpMessage>());
+        return hidden;
+    }
+
+    /// <summary>
+    /// The first text of each toast that shows in the next seconds, in turn, and whenever two of them come to meet on the
+    /// screen.
+    /// </summary>
+    static List<string> ToastsInTurn(Playtest game)
+    {
+        Window[] toasts = [game.Windows.GetWindow<NotificationWindow>()!, game.Windows.GetWindow<PopUpMessage>()!];
+        List<string> told = [];
+        var (shown, meeting) = (new List<Window>(), false);
+        for (var end = Time.RealTime + 10; Time.RealTime < end; game.Frames())
+        {
+            var now = toasts.Where(toast => toast.IsShown).ToList();
+            foreach (var toast in now.Except(shown))
+                told.Add(toast.SceneObject.GetAllInTree<Label>().First(label => label.IsRunning).Text);
+            shown = now;
+
+            var met =
+                shown is [var one, var other]
+                && !one.RectTransform.ScreenBounds.Intersect(other.RectTransform.ScreenBounds).IsEmpty;
+            if (met && !meeting)
+                told.Add("the two meet");
+            meeting = met;
+        }
+        return told;
+    }
+
+    /// <summary>The texts and the controls under the toast, of the page on top if a window covers the game.</summary>
+    static string[] HiddenByTheToast(Playtest game) => HiddenBy(game, game.Windows.GetWindow<NotificationWindow>()!);
+
+    static string[] HiddenBy(Playtest game, Window toast)
+    {
         Assert.True(toast.IsShown);
         var page = game.Windows.GetWindowStack().OfType<Window>().FirstOrDefault(window => window.IsFullScreen);
         var place = toast.RectTransform.ScreenBounds;
