@@ -60,11 +60,9 @@ static class PngData
                 }
             }
         }
-        catch (InvalidDataException)
-        {
-            // Damage after the rows, such as a wrong checksum, which the decoder does not read, is for the decoder
-            // to judge.
-        }
+        // Damage after the rows, such as a wrong checksum, which the decoder does not read, is for the decoder to
+        // judge; damage before them, such as a preset dictionary, which a picture never has, leaves the rows short.
+        catch (Exception damage) when (damage is InvalidDataException or IOException) { }
         return total < needed ? Unreadable : null;
     }
 

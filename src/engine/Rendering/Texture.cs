@@ -45,9 +45,22 @@ public sealed class Texture : Asset
             ? new Texture(width, height) { image = file }
             : throw new FormatException(NoPicture);
 
-    /// <summary>The size that the file's header gives, read without decoding a pixel. None if it is no picture.</summary>
-    public static (int Width, int Height)? ReadSize(byte[] file) =>
-        ImageInfo.FromStream(new MemoryStream(file)) is { } info ? (info.Width, info.Height) : null;
+    /// <summary>
+    /// The size that the file's header gives, read without decoding a pixel. None if it is no picture, or one whose
+    /// chunks the header reader cannot pass.
+    /// </summary>
+    public static (int Width, int Height)? ReadSize(byte[] file)
+    {
+        try
+        {
+            return ImageInfo.FromStream(new MemoryStream(file)) is { } info ? (info.Width, info.Height) : null;
+        }
+        // A chunk that claims nearly 2 GiB sends the reader past the end of the file.
+        catch (Exception fault) when (fault is ArgumentException or InvalidOperationException or IOException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>
     /// Decodes the whole picture at once, as one from outside should be, and keeps only its pixels. None if it is

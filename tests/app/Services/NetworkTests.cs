@@ -112,6 +112,8 @@ public sealed class NetworkTests : IDisposable
     [InlineData("speck", "its pixel data inflates to more than the 2 bytes that 1 x 1 pixels need")]
     [InlineData("truncated", "it cannot be read")]
     [InlineData("damaged", "it is damaged (invalid filter)")]
+    [InlineData("long chunk", "it cannot be read")]
+    [InlineData("preset dictionary", "it cannot be read")]
     public void A_picture_too_vast_too_long_or_too_slow_is_refused_with_one_line(string answer, string reason)
     {
         switch (answer)
@@ -145,6 +147,15 @@ public sealed class NetworkTests : IDisposable
             case "damaged":
                 server.Body = BlankPng(64, 64, filter: 7);
                 break;
+            case "long chunk":
+                // A chunk after the header that claims nearly 2 GiB.
+                var picture = BlankPng(64, 64);
+                byte[] claim = [0x7F, 0xFF, 0xFF, 0xF0, (byte)'t', (byte)'E', (byte)'X', (byte)'t'];
+                server.Body = [.. picture[..33], .. claim, .. picture[33..]];
+                break;
+            case "preset dictionary":
+                server.Body = BlankPng(64, 64, presetDictionary: true);
+                break;
         }
 
         Assert.Equal(reason, Outcome(Net.DownloadImage(server.Url + "?token=secret")).Error);
@@ -173,7 +184,8 @@ public sealed class NetworkTests : IDisposable
     /// <summary>A grey picture of that size, which deflates to next to nothing.</summary>
     /// <param name="zeros">What its data inflates to, if not its rows.</param>
     /// <param name="filter">The filter that each row names.</param>
-    static byte[] BlankPng(int width, int height, long? zeros = null, byte filter = 0)
+    /// <param name="presetDictionary">Whether the data asks for a dictionary of its own, which no picture has.</param>
+    static byte[] BlankPng(int width, int height, long? zeros = null, byte filter = 0, bool presetDictionary = false)
     {
         using var file = new MemoryStream();
         file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
@@ -184,7 +196,13 @@ public sealed class NetworkTests : IDisposable
         Chunk("IHDR", header);
 
         using var rows = new MemoryStream();
-        using (var deflate = new ZLibStream(rows, CompressionLevel.Optimal, leaveOpen: true))
+        if (presetDictionary)
+            rows.Write([0x78, 0xBB, 0, 0, 0, 1]);
+        using (
+            Stream deflate = presetDictionary
+                ? new DeflateStream(rows, CompressionLevel.Optimal, leaveOpen: true)
+                : new ZLibStream(rows, CompressionLevel.Optimal, leaveOpen: true)
+        )
         {
             var row = new byte[1 + width];
             row[0] = filter;
