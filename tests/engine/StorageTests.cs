@@ -136,14 +136,21 @@ public class StorageTests
     [InlineData("gems", """{"a":[1,{}]}""")]
     [InlineData("gems", "\"lots\"")]
     [InlineData("name", "7")]
-    public void A_preference_set_aside_is_kept_as_it_was_under_a_key_of_its_own(string key, string value)
+    [InlineData("gems", "\"lots\"", false)]
+    [InlineData("name", "7", false)]
+    public void A_preference_set_aside_is_kept_as_it_was_under_a_key_of_its_own(
+        string key,
+        string value,
+        bool readFirst = true
+    )
     {
         using var run = HeadlessRun.Of();
         var file = new SaveFile("preferences.json");
         file.Write($$"""{"{{key}}":{{value}},"{{key}}.damaged-1":"older"}""");
         var asText = key == "name";
         run.Restart(killed: true);
-        Assert.Equal(asText ? "none" : "50", Read());
+        if (readFirst)
+            Assert.Equal(asText ? "none" : "50", Read());
 
         // The second save replaces the previous copy, the last one that held the value under its old key.
         foreach (var round in (int[])[60, 70])

@@ -70,18 +70,24 @@ public static partial class PreferenceStore
         if (stored is T value)
             return value;
 
-        // Kept where the next write of the key cannot destroy it; the move reaches the disk with the next save.
-        EngineConsole.Warning(
-            $"The preference \"{key}\" was set aside as \"{SetAside(key)}\": it is of the wrong kind."
-        );
+        SetAsideOfTheWrongKind(key);
         return fallback;
     }
 
     static void Set(string key, object value)
     {
+        if (values.TryGetValue(key, out var stored) && stored.GetType() != value.GetType())
+            SetAsideOfTheWrongKind(key);
         changed |= !value.Equals(values.GetValueOrDefault(key));
         values[key] = value;
     }
+
+    // Kept where a write of the key cannot destroy it, whether the game reads the key first or writes it; the move
+    // reaches the disk with the next save.
+    static void SetAsideOfTheWrongKind(string key) =>
+        EngineConsole.Warning(
+            $"The preference \"{key}\" was set aside as \"{SetAside(key)}\": it is of the wrong kind."
+        );
 
     // One unusable value must not cost the player all the others, nor itself be lost with the next saves.
     static Dictionary<string, object> Parse(string text)

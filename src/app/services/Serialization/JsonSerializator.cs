@@ -48,22 +48,27 @@ public sealed class JsonSerializator : Module, ISerializator
         if (!PreferenceStore.Has(type.Name))
             return;
         var text = PreferenceStore.GetString(type.Name);
+        if (!PreferenceStore.Has(type.Name))
+        {
+            // The store has set a record of the other kind aside as it read it; as any record set aside, the move
+            // reaches the disk at once.
+            CannotRead(type, "it is no text");
+            PreferenceStore.Save();
+            return;
+        }
         try
         {
-            // The store sets a value of the other kind aside as it reads it.
-            if (!PreferenceStore.Has(type.Name))
-                throw new JsonException("It is no text.");
             parse(text);
         }
         catch (JsonException fault)
         {
-            EngineConsole.Error($"Cannot deserialize object of type <b>{type.Name}</b>: {fault.Message}");
-            if (PreferenceStore.Has(type.Name))
-                SetAside(type.Name);
-            else
-                PreferenceStore.Save();
+            CannotRead(type, fault.Message);
+            SetAside(type.Name);
         }
     }
+
+    static void CannotRead(Type type, string why) =>
+        EngineConsole.Error($"Cannot deserialize object of type <b>{type.Name}</b>: {why}");
 
     // As with a damaged file, the value is kept under a name of its own, so that the next write does not lose it.
     static void SetAside(string key)
