@@ -280,6 +280,47 @@ public sealed class SynchronisationTests
         }
     }
 
+    [Fact]
+    public void A_step_climbed_past_is_paid_once_even_when_the_backend_copy_comes_back_from_before_it()
+    {
+        using var app = TrackerRun.Start(TrackerRun.Config(overshoot: true));
+        var (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
+        app.Tracker.IncrementAchievement("levels", 7);
+        for (var pass = 0; pass < 6; pass++)
+            app.Sync();
+        var climbed = (uploads.Count, downloads.Count);
+        Assert.Equal(
+            ((7, 10, 1), ProgressItemStatus.Active, false),
+            (
+                app.Tracker.GetAchievementProgress("levels"),
+                app.Tracker.GetAchievementStatus("levels"),
+                app.Tracker.IsAnyRewardAvailable(out _)
+            )
+        );
+
+        // The backend's record of the achievement comes back from a copy older than the upload that paid the step.
+        var path = Path.Combine(app.Host.DataFolder, "backend.json");
+        var save = JsonNode.Parse(File.ReadAllText(path))!;
+        save["accounts"]![0]!["state"]!["PlayerProgress"]!["achievements"]![0] = JsonNode.Parse(
+            """{"steps":[{"rewardClaimed":false,"progress":0}],"currentStep":0,"id":"levels"}"""
+        );
+        File.WriteAllText(path, save.ToJsonString());
+        app.Restart(killed: true);
+        app.Initialized();
+        app.Sync();
+        (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
+        for (var pass = 0; pass < 6; pass++)
+            app.Sync();
+        app.Tracker.RefreshCredits();
+        app.Wait(1);
+
+        // The upload paid the step, and one download told the device.
+        Assert.Equal(
+            ((1, 1), (0, 0), (7, 10, 1), 1),
+            (climbed, (uploads.Count, downloads.Count), app.Tracker.GetAchievementProgress("levels"), app.Pellums)
+        );
+    }
+
     [Theory]
     [InlineData("""{"code":200}""", "")]
     [InlineData("""{"code":400}""", " failed: 400")]
