@@ -470,6 +470,11 @@ public sealed class SynchronisationTests
         """{"id":"levels","steps":[{"reward":25,"targetAmount":1},{"reward":-5,"startAmount":1,"targetAmount":3}]}""",
         "Achievement passed over: levels (step 1 pays -5)"
     )]
+    [InlineData(
+        "achievements",
+        """{"id":"bad","steps":[{"reward":25,"startAmount":-5,"targetAmount":3}]}""",
+        "Achievement passed over: bad (step 0 starts at -5)"
+    )]
     public void The_device_leaves_out_what_the_backend_passes_over_says_so_once_and_settles(
         string list,
         string entry,

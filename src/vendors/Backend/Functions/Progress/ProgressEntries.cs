@@ -14,9 +14,13 @@ public static class ProgressEntries
         : reward < 0 ? $"its reward is {reward}"
         : null;
 
-    /// <summary>A step that is finished where it starts would be paid as soon as it is reached.</summary>
+    /// <summary>
+    /// A step that is finished where it starts would be paid as soon as it is reached, and one that starts below 0 would
+    /// give its record a count that no upload is taken with.
+    /// </summary>
     public static string? StepFault(int startAmount, int targetAmount, int reward) =>
-        targetAmount <= Math.Max(0, startAmount) ? $"ends at {targetAmount} and starts at {startAmount}"
+        startAmount < 0 ? $"starts at {startAmount}"
+        : targetAmount <= startAmount ? $"ends at {targetAmount} and starts at {startAmount}"
         : reward < 0 ? $"pays {reward}"
         : null;
 
