@@ -403,6 +403,69 @@ public sealed class SynchronisationTests
         Assert.Single(config.quests);
     }
 
+    /// <param name="place">Where the new quest and achievement are published among those that the player has.</param>
+    /// <param name="behind">Whether the device has lost its levels since, so that its new records meet the backend's in a download.</param>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void Items_published_among_the_others_are_filed_alike_on_both_sides_and_the_synchronisations_settle(
+        int place,
+        bool behind
+    )
+    {
+        var published = TrackerRun.Config(overshoot: true);
+        using var app = TrackerRun.Start(published, prepare: () => TrackerRun.Publish(published));
+        app.Tracker.IncrementQuest("multiply", 1);
+        app.Tracker.IncrementAchievement("levels", 10);
+        app.Sync();
+        app.Sync();
+        published = TrackerRun.Config(overshoot: true);
+        published.quests.Insert(
+            place,
+            new()
+            {
+                id = "new",
+                autoStart = true,
+                targetAmount = 2,
+                reward = 3,
+            }
+        );
+        published.achievements.Insert(place, new() { id = "new", steps = [new() { reward = 1, targetAmount = 2 }] });
+        TrackerRun.Publish(published);
+        app.Finish(app.Tracker.SyncConfig());
+        if (behind)
+            app.Tracker.UpdateAchievement("levels", app.Tracker.GetAchievementConfig("levels")!.CreateAchievement());
+
+        for (var run = 0; run < 2; run++)
+        {
+            var (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
+            for (var pass = 0; pass < 6; pass++)
+                app.Sync();
+
+            Assert.Equal(
+                (run == 0 ? 1 : 0, run == 0 && behind ? 1 : 0, 1, 10),
+                (uploads.Count, downloads.Count, app.Tracker.GetQuestProgress("multiply").Progress, app.Levels)
+            );
+            var held = JsonNode.Parse(File.ReadAllText(Path.Combine(app.Host.DataFolder, "backend.json")))!;
+            var progress = held["accounts"]![0]!["state"]!["PlayerProgress"]!;
+            Assert.Equal(
+                (string[])(place == 0 ? ["new", "multiply"] : ["multiply", "new"]),
+                app.ResultOf(app.Tracker.GetQuests()).Select(row => row.Data.id)
+            );
+            Assert.Equal(IdsOf(progress["quests"]!), app.ResultOf(app.Tracker.GetQuests()).Select(row => row.Data.id));
+            Assert.Equal(
+                IdsOf(progress["achievements"]!),
+                app.ResultOf(app.Tracker.GetAchievements()).Select(row => row.Data.id)
+            );
+            app.Restart(killed: true);
+            app.Initialized();
+        }
+
+        static IEnumerable<string> IdsOf(JsonNode records) =>
+            records.AsArray().Select(record => (string)record!["id"]!);
+    }
+
     [Fact]
     public void An_achievement_published_with_no_steps_or_null_ones_is_left_out_and_said_so_once()
     {

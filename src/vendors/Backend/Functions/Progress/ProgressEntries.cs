@@ -38,6 +38,15 @@ public static class ProgressEntries
     }
 
     /// <summary>
+    /// The records in the order in which their entries count, those of entries that do not count first, and records of
+    /// one rank in the order they had. Both copies put a list in this order whenever a record is added to it, and only
+    /// then, since the order is part of the checksum.
+    /// </summary>
+    /// <param name="rankOf">Where the record's entry counts, or -1.</param>
+    public static List<T> InPublishedOrder<T>(IEnumerable<T> records, Func<T, int> rankOf) =>
+        [.. records.OrderBy(rankOf)];
+
+    /// <summary>
     /// The entries that count, in their order: for each id, the first entry without a fault. Each entry with a fault
     /// goes to <paramref name="passedOver"/> with it, and each later sound entry of a counted id to
     /// <paramref name="repeated"/>.
