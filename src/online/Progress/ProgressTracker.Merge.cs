@@ -1,4 +1,5 @@
 using Corvane.SharedData;
+using Wobby.Vendors;
 
 namespace Corvane.ProgressTracker;
 
@@ -8,15 +9,23 @@ public sealed partial class ProgressTracker
 {
     /// <summary>
     /// The backend's records in its order, each as far as the further of the two copies has got, and after them the
-    /// records that only the device holds. The records of <paramref name="cloud"/> are changed.
+    /// records that only the device holds; if one of those is of a published item, all in published order, as the
+    /// backend files them when the upload adds it. The records of <paramref name="cloud"/> are changed.
     /// </summary>
-    static ProgressData Merge(ProgressData cloud, ProgressData local) =>
+    ProgressData Merge(ProgressData cloud, ProgressData local) =>
         new(
-            MergeItems(cloud.achievements, local.achievements, one => one.id, Further),
-            MergeItems(cloud.quests, local.quests, quest => quest.id, Further)
+            MergeItems(cloud.achievements, local.achievements, one => one.id, Further, achievementConfigs.IndexOf),
+            MergeItems(cloud.quests, local.quests, quest => quest.id, Further, questConfigs.IndexOf)
         );
 
-    static IEnumerable<T> MergeItems<T>(List<T> cloud, List<T> local, Func<T, string> idOf, Func<T, T, T> further)
+    /// <param name="rankOf">Where the item is published, or -1.</param>
+    static List<T> MergeItems<T>(
+        List<T> cloud,
+        List<T> local,
+        Func<T, string> idOf,
+        Func<T, T, T> further,
+        Func<string, int> rankOf
+    )
         where T : class
     {
         // Each of the backend's records pairs with the device's first record of its id.
@@ -25,10 +34,18 @@ public sealed partial class ProgressTracker
             mineById.TryAdd(idOf(mine), mine);
         var theirs = cloud.Select(idOf).ToHashSet();
 
-        foreach (var record in cloud)
-            yield return mineById.TryGetValue(idOf(record), out var mine) ? further(record, mine) : record;
-        foreach (var mine in local.Where(mine => !theirs.Contains(idOf(mine))))
-            yield return mine;
+        List<T> merged =
+        [
+            .. cloud.Select(record =>
+                mineById.TryGetValue(idOf(record), out var mine) ? further(record, mine) : record
+            ),
+        ];
+        List<T> onlyMine = [.. local.Where(mine => !theirs.Contains(idOf(mine)))];
+        merged.AddRange(onlyMine);
+
+        return onlyMine.Exists(mine => rankOf(idOf(mine)) >= 0)
+            ? ProgressEntries.InPublishedOrder(merged, record => rankOf(idOf(record)))
+            : merged;
     }
 
     /// <summary>

@@ -150,14 +150,24 @@ public sealed partial class ProgressTracker
             )
         );
 
+    /// <summary>Puts the records in published order when it adds one, as the backend does.</summary>
     void AddMissingRecords()
     {
-        var quested = localData.quests.Select(quest => quest.id).ToHashSet();
+        var (quested, count) = (localData.quests.Select(quest => quest.id).ToHashSet(), localData.quests.Count);
         foreach (var quest in questConfigs.Values.Where(quest => quest.autoStart && !quested.Contains(quest.id)))
             localData.quests.Add(quest.CreateQuest());
+        if (localData.quests.Count > count)
+            localData.quests = ProgressEntries.InPublishedOrder(localData.quests, one => questConfigs.IndexOf(one.id));
+
         var climbed = localData.achievements.Select(achievement => achievement.id).ToHashSet();
+        count = localData.achievements.Count;
         foreach (var achievement in achievementConfigs.Values.Where(one => !climbed.Contains(one.id)))
             localData.achievements.Add(achievement.CreateAchievement());
+        if (localData.achievements.Count > count)
+            localData.achievements = ProgressEntries.InPublishedOrder(
+                localData.achievements,
+                one => achievementConfigs.IndexOf(one.id)
+            );
     }
 
     IPromise Reconcile((GetSummaryResponse?, CloudScriptResponseCode) answer)

@@ -59,6 +59,10 @@ public sealed class ProgressFunctionTests
 
         Assert.Equal(before, Everything(run));
         Assert.Contains($"\"rubyCredits\":{40 + 25 + 50},", before);
+        Assert.Contains(
+            """[{"rewardClaimed":true,"progress":3},{"rewardClaimed":true,"progress":10},{"rewardClaimed":false,"progress":11}]""",
+            before
+        );
     }
 
     /// <summary>

@@ -20,6 +20,10 @@ public sealed class PublishedRulesTests
         """{"id":"bad","steps":[{"reward":25,"targetAmount":1},{"reward":-5,"targetAmount":3}]}"""
     )]
     [InlineData(
+        "achievements",
+        """{"id":"bad","steps":[{"reward":25,"startAmount":-5,"targetAmount":3},{"reward":50,"startAmount":3,"targetAmount":6}]}"""
+    )]
+    [InlineData(
         "instantLotteries",
         """{"id":"bad","maximumAttempts":3,"giveConsolatoryPrize":true,"minConsolatoryPrize":4,"maxConsolatoryPrize":2147483647}"""
     )]

@@ -280,6 +280,47 @@ public sealed class SynchronisationTests
         }
     }
 
+    [Fact]
+    public void A_step_climbed_past_is_paid_once_even_when_the_backend_copy_comes_back_from_before_it()
+    {
+        using var app = TrackerRun.Start(TrackerRun.Config(overshoot: true));
+        var (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
+        app.Tracker.IncrementAchievement("levels", 7);
+        for (var pass = 0; pass < 6; pass++)
+            app.Sync();
+        var climbed = (uploads.Count, downloads.Count);
+        Assert.Equal(
+            ((7, 10, 1), ProgressItemStatus.Active, false),
+            (
+                app.Tracker.GetAchievementProgress("levels"),
+                app.Tracker.GetAchievementStatus("levels"),
+                app.Tracker.IsAnyRewardAvailable(out _)
+            )
+        );
+
+        // The backend's record of the achievement comes back from a copy older than the upload that paid the step.
+        var path = Path.Combine(app.Host.DataFolder, "backend.json");
+        var save = JsonNode.Parse(File.ReadAllText(path))!;
+        save["accounts"]![0]!["state"]!["PlayerProgress"]!["achievements"]![0] = JsonNode.Parse(
+            """{"steps":[{"rewardClaimed":false,"progress":0}],"currentStep":0,"id":"levels"}"""
+        );
+        File.WriteAllText(path, save.ToJsonString());
+        app.Restart(killed: true);
+        app.Initialized();
+        app.Sync();
+        (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
+        for (var pass = 0; pass < 6; pass++)
+            app.Sync();
+        app.Tracker.RefreshCredits();
+        app.Wait(1);
+
+        // The upload paid the step, and one download told the device.
+        Assert.Equal(
+            ((1, 1), (0, 0), (7, 10, 1), 1),
+            (climbed, (uploads.Count, downloads.Count), app.Tracker.GetAchievementProgress("levels"), app.Pellums)
+        );
+    }
+
     [Theory]
     [InlineData("""{"code":200}""", "")]
     [InlineData("""{"code":400}""", " failed: 400")]
@@ -362,6 +403,69 @@ public sealed class SynchronisationTests
         Assert.Single(config.quests);
     }
 
+    /// <param name="place">Where the new quest and achievement are published among those that the player has.</param>
+    /// <param name="behind">Whether the device has lost its levels since, so that its new records meet the backend's in a download.</param>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(0, true)]
+    public void Items_published_among_the_others_are_filed_alike_on_both_sides_and_the_synchronisations_settle(
+        int place,
+        bool behind
+    )
+    {
+        var published = TrackerRun.Config(overshoot: true);
+        using var app = TrackerRun.Start(published, prepare: () => TrackerRun.Publish(published));
+        app.Tracker.IncrementQuest("multiply", 1);
+        app.Tracker.IncrementAchievement("levels", 10);
+        app.Sync();
+        app.Sync();
+        published = TrackerRun.Config(overshoot: true);
+        published.quests.Insert(
+            place,
+            new()
+            {
+                id = "new",
+                autoStart = true,
+                targetAmount = 2,
+                reward = 3,
+            }
+        );
+        published.achievements.Insert(place, new() { id = "new", steps = [new() { reward = 1, targetAmount = 2 }] });
+        TrackerRun.Publish(published);
+        app.Finish(app.Tracker.SyncConfig());
+        if (behind)
+            app.Tracker.UpdateAchievement("levels", app.Tracker.GetAchievementConfig("levels")!.CreateAchievement());
+
+        for (var run = 0; run < 2; run++)
+        {
+            var (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
+            for (var pass = 0; pass < 6; pass++)
+                app.Sync();
+
+            Assert.Equal(
+                (run == 0 ? 1 : 0, run == 0 && behind ? 1 : 0, 1, 10),
+                (uploads.Count, downloads.Count, app.Tracker.GetQuestProgress("multiply").Progress, app.Levels)
+            );
+            var held = JsonNode.Parse(File.ReadAllText(Path.Combine(app.Host.DataFolder, "backend.json")))!;
+            var progress = held["accounts"]![0]!["state"]!["PlayerProgress"]!;
+            Assert.Equal(
+                (string[])(place == 0 ? ["new", "multiply"] : ["multiply", "new"]),
+                app.ResultOf(app.Tracker.GetQuests()).Select(row => row.Data.id)
+            );
+            Assert.Equal(IdsOf(progress["quests"]!), app.ResultOf(app.Tracker.GetQuests()).Select(row => row.Data.id));
+            Assert.Equal(
+                IdsOf(progress["achievements"]!),
+                app.ResultOf(app.Tracker.GetAchievements()).Select(row => row.Data.id)
+            );
+            app.Restart(killed: true);
+            app.Initialized();
+        }
+
+        static IEnumerable<string> IdsOf(JsonNode records) =>
+            records.AsArray().Select(record => (string)record!["id"]!);
+    }
+
     [Fact]
     public void An_achievement_published_with_no_steps_or_null_ones_is_left_out_and_said_so_once()
     {
@@ -428,6 +532,11 @@ public sealed class SynchronisationTests
         "achievements",
         """{"id":"levels","steps":[{"reward":25,"targetAmount":1},{"reward":-5,"startAmount":1,"targetAmount":3}]}""",
         "Achievement passed over: levels (step 1 pays -5)"
+    )]
+    [InlineData(
+        "achievements",
+        """{"id":"bad","steps":[{"reward":25,"startAmount":-5,"targetAmount":3}]}""",
+        "Achievement passed over: bad (step 0 starts at -5)"
     )]
     public void The_device_leaves_out_what_the_backend_passes_over_says_so_once_and_settles(
         string list,

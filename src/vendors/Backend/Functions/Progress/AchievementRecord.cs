@@ -13,7 +13,8 @@ sealed class AchievementRecord : IReadCallback
 
     /// <summary>
     /// Takes over what the game has counted. A step that the player has climbed past can no longer be claimed, so it is
-    /// paid here.
+    /// paid here, and marked as claimed: the game learns that with its next download, and no copy of the record that
+    /// comes back from before can have it paid again.
     /// </summary>
     public void CatchUp(AchievementRecord reported, ProgressRules.Achievement rule, FunctionCall call)
     {
@@ -32,6 +33,7 @@ sealed class AchievementRecord : IReadCallback
                 return;
 
             call.Wallet.Credit(step.rewardClaimed ? 0 : goal.reward);
+            step.rewardClaimed = true;
             currentStep++;
         }
     }

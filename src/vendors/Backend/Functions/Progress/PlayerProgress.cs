@@ -75,7 +75,7 @@ sealed class PlayerProgress : IPlayerState
             found.Add(record);
         }
         if (records.Count > count)
-            records = [.. records.OrderBy(record => rankOf(idOf(record)))];
+            records = ProgressEntries.InPublishedOrder(records, record => rankOf(idOf(record)));
         return found;
     }
 }

@@ -14,9 +14,13 @@ public static class ProgressEntries
         : reward < 0 ? $"its reward is {reward}"
         : null;
 
-    /// <summary>A step that is finished where it starts would be paid as soon as it is reached.</summary>
+    /// <summary>
+    /// A step that is finished where it starts would be paid as soon as it is reached, and one that starts below 0 would
+    /// give its record a count that no upload is taken with.
+    /// </summary>
     public static string? StepFault(int startAmount, int targetAmount, int reward) =>
-        targetAmount <= Math.Max(0, startAmount) ? $"ends at {targetAmount} and starts at {startAmount}"
+        startAmount < 0 ? $"starts at {startAmount}"
+        : targetAmount <= startAmount ? $"ends at {targetAmount} and starts at {startAmount}"
         : reward < 0 ? $"pays {reward}"
         : null;
 
@@ -32,6 +36,15 @@ public static class ProgressEntries
         }
         return index == 0 ? NoSteps : null;
     }
+
+    /// <summary>
+    /// The records in the order in which their entries count, those of entries that do not count first, and records of
+    /// one rank in the order they had. Both copies put a list in this order whenever a record is added to it, and only
+    /// then, since the order is part of the checksum.
+    /// </summary>
+    /// <param name="rankOf">Where the record's entry counts, or -1.</param>
+    public static List<T> InPublishedOrder<T>(IEnumerable<T> records, Func<T, int> rankOf) =>
+        [.. records.OrderBy(rankOf)];
 
     /// <summary>
     /// The entries that count, in their order: for each id, the first entry without a fault. Each entry with a fault
