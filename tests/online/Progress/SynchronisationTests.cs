@@ -254,12 +254,11 @@ public sealed class SynchronisationTests
         app.Sync();
 
         // The backend's record of the quest comes back from a copy older than the claim.
-        var path = Path.Combine(app.Host.DataFolder, "backend.json");
-        var save = JsonNode.Parse(File.ReadAllText(path))!;
-        save["accounts"]![0]!["state"]!["PlayerProgress"]!["quests"]![0] = JsonNode.Parse(
+        SetBackendRecordBack(
+            app,
+            "quests",
             """{"unlockTimestamp":0,"id":"multiply","rewardClaimed":false,"progress":3,"completedTimesAmount":0}"""
         );
-        File.WriteAllText(path, save.ToJsonString());
         app.Restart(killed: true);
         app.Initialized();
         app.Sync();
@@ -299,12 +298,11 @@ public sealed class SynchronisationTests
         );
 
         // The backend's record of the achievement comes back from a copy older than the upload that paid the step.
-        var path = Path.Combine(app.Host.DataFolder, "backend.json");
-        var save = JsonNode.Parse(File.ReadAllText(path))!;
-        save["accounts"]![0]!["state"]!["PlayerProgress"]!["achievements"]![0] = JsonNode.Parse(
+        SetBackendRecordBack(
+            app,
+            "achievements",
             """{"steps":[{"rewardClaimed":false,"progress":0}],"currentStep":0,"id":"levels"}"""
         );
-        File.WriteAllText(path, save.ToJsonString());
         app.Restart(killed: true);
         app.Initialized();
         app.Sync();
@@ -601,5 +599,14 @@ public sealed class SynchronisationTests
         run.Wait(1);
 
         Assert.Equal(live, run.FindControl("Quests") is not null);
+    }
+
+    /// <summary>Puts an older copy in place of the first record of the list in the backend's saved file.</summary>
+    static void SetBackendRecordBack(AppRun app, string list, string older)
+    {
+        var path = Path.Combine(app.Host.DataFolder, "backend.json");
+        var save = JsonNode.Parse(File.ReadAllText(path))!;
+        save["accounts"]![0]!["state"]!["PlayerProgress"]![list]![0] = JsonNode.Parse(older);
+        File.WriteAllText(path, save.ToJsonString());
     }
 }

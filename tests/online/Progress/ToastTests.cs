@@ -36,19 +36,16 @@ public sealed class ToastTests
         game.WaitUntilReady();
         Assert.Equal([], HiddenByTheSaveNotice(game));
 
-        game.FinishLevel();
-        game.WaitForResult();
-        Assert.Equal([], HiddenByTheSaveNotice(game));
-        game.TakeNextLevel();
-        if (game.IsAdvertUp)
-            game.CloseAdvert();
-
-        game.FinishLevel();
-        game.WaitForResult();
-        Assert.Equal([], HiddenByTheSaveNotice(game));
-        game.TakeNextLevel();
-        if (game.IsAdvertUp)
-            game.CloseAdvert();
+        // A level complete, then a gem rush complete.
+        for (var result = 0; result < 2; result++)
+        {
+            game.FinishLevel();
+            game.WaitForResult();
+            Assert.Equal([], HiddenByTheSaveNotice(game));
+            game.TakeNextLevel();
+            if (game.IsAdvertUp)
+                game.CloseAdvert();
+        }
 
         game.FallThroughRails();
         game.Wait(9);
