@@ -27,6 +27,14 @@ public interface IReadFromText
     void ReadFromText(string text);
 }
 
+/// <summary>A record that reads itself from its JSON, as a list does that takes each entry on its own.</summary>
+public interface IReadFromJson
+{
+    /// <param name="path">Where the JSON lies in its document, for the faults that it throws.</param>
+    /// <exception cref="JsonException">It cannot be read.</exception>
+    void ReadFromJson(JsonElement json, string path);
+}
+
 /// <summary>A value kept as the JSON text that it was read from, and written back as it stands.</summary>
 readonly record struct RawJson(string Text);
 
@@ -50,6 +58,10 @@ public static class Json
         using var document = JsonDocument.Parse(text);
         return JsonReading.Read(document.RootElement, type, "$");
     }
+
+    /// <inheritdoc cref="Read{T}"/>
+    /// <param name="path">Where the JSON lies in its document, for the faults that are thrown.</param>
+    public static T Read<T>(JsonElement json, string path) => (T)JsonReading.Read(json, typeof(T), path);
 
     /// <summary>Sets the fields that the text names: all of them, or none if it throws.</summary>
     /// <inheritdoc cref="Read{T}"/>

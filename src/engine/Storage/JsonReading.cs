@@ -46,6 +46,7 @@ static class JsonReading
             json.ValueKind switch
             {
                 JsonValueKind.Null => null,
+                _ when type.IsAssignableTo(typeof(IReadFromJson)) => FromJson(json, type, path),
                 _ when type.IsAssignableTo(typeof(JsonNode)) => JsonNode.Parse(json.GetRawText()),
                 JsonValueKind.True or JsonValueKind.False => json.GetBoolean(),
                 JsonValueKind.Number => FromNumber(json, type),
@@ -70,6 +71,13 @@ static class JsonReading
         if (type.IsPrimitive && type != typeof(bool) && json.GetDecimal() is var whole && decimal.IsInteger(whole))
             return System.Convert.ChangeType(whole, type);
         return null;
+    }
+
+    static object FromJson(JsonElement json, Type type, string path)
+    {
+        var record = (IReadFromJson)Activator.CreateInstance(type, nonPublic: true)!;
+        record.ReadFromJson(json, path);
+        return record;
     }
 
     static object? FromText(string text, Type type, string path)

@@ -33,18 +33,17 @@ public sealed partial class ProgressTracker
                 Index(
                     ProgressEntries.Counted(
                         config.quests,
-                        quest => quest.id,
-                        FaultOf,
+                        reason => notes.Add("Quest passed over: " + reason),
                         (quest, fault) => notes.Add($"Quest passed over: {quest.id} ({fault})"),
                         quest => notes.Add("Multiple quests with same id: " + quest.id)
                     ),
+                    ToConfig,
                     questConfigs
                 );
                 Index(
                     ProgressEntries.Counted(
                         config.achievements,
-                        achievement => achievement.id,
-                        FaultOf,
+                        reason => notes.Add("Achievement passed over: " + reason),
                         (achievement, fault) =>
                             notes.Add(
                                 fault == ProgressEntries.NoSteps
@@ -53,6 +52,7 @@ public sealed partial class ProgressTracker
                             ),
                         achievement => notes.Add("Multiple achievement with same id: " + achievement.id)
                     ),
+                    ToConfig,
                     achievementConfigs
                 );
                 // Each pass of the loop reads the config anew; a line is written once for as long as it holds.
@@ -131,24 +131,48 @@ public sealed partial class ProgressTracker
 
     void SyncDataAndVersion(Action then) => SyncData().Done(() => CheckVersion().Always(then));
 
-    /// <param name="items">Each id once.</param>
-    static void Index<T>(IEnumerable<T> items, OrderedDictionary<string, T> byId)
-        where T : ProgressItemConfig
+    /// <param name="entries">Each id once.</param>
+    static void Index<E, T>(IEnumerable<E> entries, Func<E, T> configOf, OrderedDictionary<string, T> byId)
+        where E : ProgressEntry
     {
         byId.Clear();
-        foreach (var item in items)
-            byId.Add(item.id, item);
+        foreach (var entry in entries)
+            byId.Add(entry.id, configOf(entry));
     }
 
-    // The backend passes over the same entries, so the device neither shows nor counts what it would never pay for.
-    static string? FaultOf(QuestConfig quest) => ProgressEntries.QuestFault(quest.targetAmount, quest.reward);
+    static QuestConfig ToConfig(QuestEntry quest) =>
+        new()
+        {
+            id = quest.id,
+            titleKey = quest.titleKey,
+            descriptionKey = quest.descriptionKey,
+            icon = Link.Create<SpriteLink>(quest.icon.Path),
+            targetAmount = quest.targetAmount,
+            autoStart = quest.autoStart,
+            questsToUnlock = [.. quest.questsToUnlock],
+            repeatable = quest.repeatable,
+            cooldownHours = quest.cooldownHours,
+            reward = quest.reward,
+        };
 
-    static string? FaultOf(AchievementConfig achievement) =>
-        ProgressEntries.AchievementFault(
-            achievement.steps.Select(step =>
-                ProgressEntries.StepFault(step.startAmount, step.targetAmount, step.reward)
-            )
-        );
+    static AchievementConfig ToConfig(AchievementEntry achievement) =>
+        new()
+        {
+            id = achievement.id,
+            titleKey = achievement.titleKey,
+            descriptionKey = achievement.descriptionKey,
+            icon = Link.Create<SpriteLink>(achievement.icon.Path),
+            allowOvershoot = achievement.allowOvershoot,
+            steps =
+            [
+                .. achievement.steps.Select(step => new AchievementConfig.StepConfig
+                {
+                    reward = step.reward,
+                    startAmount = step.startAmount,
+                    targetAmount = step.targetAmount,
+                }),
+            ],
+        };
 
     /// <summary>Puts the records in published order when it adds one, as the backend does.</summary>
     void AddMissingRecords()

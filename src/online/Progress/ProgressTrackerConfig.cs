@@ -1,12 +1,16 @@
 using Corvane.Core;
 using Corvane.SharedData;
+using Wobby.Vendors;
 
 namespace Corvane.ProgressTracker;
 
 public sealed class ProgressTrackerConfig : ModuleConfig
 {
-    public List<AchievementConfig> achievements = [];
-    public List<QuestConfig> quests = [];
+    /// <summary>Read as the backend reads them, an entry at a time.</summary>
+    public EntryList<AchievementEntry> achievements = [];
+
+    /// <inheritdoc cref="achievements"/>
+    public EntryList<QuestEntry> quests = [];
     public string questNotificationMessageKey = "daily_quest_notification_msg";
     public string questNotificationDescKey = "daily_quest_notification_desc";
 

@@ -489,7 +489,40 @@ public sealed class SynchronisationTests
         );
     }
 
-    /// <summary>Each published before the sound entries: what the backend would not pay for, or a second entry of an id.</summary>
+    [Fact]
+    public void A_list_published_again_with_an_entry_that_cannot_be_read_is_taken_without_it_and_settles()
+    {
+        var config = TrackerRun.Config();
+        config.configSyncFrequencySeconds = 10;
+        using var app = TrackerRun.Start(config);
+        app.Tracker.IncrementQuest("multiply", 1);
+        var published = JsonNode.Parse(Json.Write(config))!;
+        published["quests"] = JsonNode.Parse(
+            """
+            [
+              { "id": "spare", "titleKey": 5, "targetAmount": 2, "reward": 5 },
+              { "id": "fresh", "autoStart": true, "targetAmount": 2, "reward": 5 }
+            ]
+            """
+        );
+        Backend.Server.TitleData.Set("ProgressTrackerConfig", published.ToJsonString());
+
+        app.Wait(20);
+        var (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
+        app.Wait(40);
+
+        Assert.Equal(["fresh"], app.ResultOf(app.Tracker.GetQuests()).Select(row => row.Data.id));
+        Assert.Equal([TrackerRun.Prefix + "Quest passed over: $.quests[0].titleKey: 5 is no String"], app.TakeErrors());
+        Assert.Equal((0, 0), (uploads.Count, downloads.Count));
+        app.Tracker.IncrementQuest("fresh", 2);
+        app.Finish(app.Tracker.ClaimQuestReward("fresh"));
+        Assert.Equal((ProgressItemStatus.Rewarded, 5), (app.Tracker.GetQuestStatus("fresh"), app.Pellums));
+    }
+
+    /// <summary>
+    /// Each published before the sound entries: what the backend would not pay for, a second entry of an id, or an entry
+    /// that cannot be read.
+    /// </summary>
     [Theory]
     [InlineData(
         "quests",
@@ -535,6 +568,23 @@ public sealed class SynchronisationTests
         "achievements",
         """{"id":"bad","steps":[{"reward":25,"startAmount":-5,"targetAmount":3}]}""",
         "Achievement passed over: bad (step 0 starts at -5)"
+    )]
+    [InlineData("quests", "null", "Quest passed over: $.quests[0]: null is no QuestEntry")]
+    [InlineData(
+        "quests",
+        """{"id":"multiply","titleKey":5,"targetAmount":3,"repeatable":true,"cooldownHours":1,"reward":30}""",
+        "Quest passed over: $.quests[0].titleKey: 5 is no String"
+    )]
+    [InlineData("achievements", "null", "Achievement passed over: $.achievements[0]: null is no AchievementEntry")]
+    [InlineData(
+        "achievements",
+        """{"id":"bad","steps":[{"reward":25,"targetAmount":3},null]}""",
+        "Achievement passed over: $.achievements[0].steps[1]: null is no StepEntry"
+    )]
+    [InlineData(
+        "achievements",
+        """{"id":"bad","descriptionKey":{"en":"Up"},"steps":[{"reward":25,"targetAmount":3}]}""",
+        "Achievement passed over: $.achievements[0].descriptionKey: {\"en\":\"Up\"} is no String"
     )]
     public void The_device_leaves_out_what_the_backend_passes_over_says_so_once_and_settles(
         string list,

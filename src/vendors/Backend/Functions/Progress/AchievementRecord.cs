@@ -16,7 +16,7 @@ sealed class AchievementRecord : IReadCallback
     /// paid here, and marked as claimed: the game learns that with its next download, and no copy of the record that
     /// comes back from before can have it paid again.
     /// </summary>
-    public void CatchUp(AchievementRecord reported, ProgressRules.Achievement rule, FunctionCall call)
+    public void CatchUp(AchievementRecord reported, AchievementEntry rule, FunctionCall call)
     {
         if (reported.steps.Exists(step => step.progress < 0))
             throw new Refusal(AnswerCode.Malformed, "A count is negative");
@@ -38,7 +38,7 @@ sealed class AchievementRecord : IReadCallback
         }
     }
 
-    public void Claim(AchievementRecord reported, ProgressRules.Achievement rule, FunctionCall call)
+    public void Claim(AchievementRecord reported, AchievementEntry rule, FunctionCall call)
     {
         CatchUp(reported, rule, call);
         if (reported.currentStep < currentStep || currentStep >= rule.steps.Count || steps[currentStep].rewardClaimed)
@@ -53,7 +53,7 @@ sealed class AchievementRecord : IReadCallback
     }
 
     /// <summary>The entry of the current step, which is made when the step is first reached.</summary>
-    Step Enter(ProgressRules.Achievement rule)
+    Step Enter(AchievementEntry rule)
     {
         if (currentStep == steps.Count)
             steps.Add(new() { progress = rule.steps[currentStep].startAmount });

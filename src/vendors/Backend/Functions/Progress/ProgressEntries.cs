@@ -47,25 +47,26 @@ public static class ProgressEntries
         [.. records.OrderBy(rankOf)];
 
     /// <summary>
-    /// The entries that count, in their order: for each id, the first entry without a fault. Each entry with a fault
-    /// goes to <paramref name="passedOver"/> with it, and each later sound entry of a counted id to
-    /// <paramref name="repeated"/>.
+    /// The entries that count, in their order: for each id, the first entry that could be read and has no fault. Why
+    /// each other entry could not be read goes to <paramref name="unreadable"/>, each entry with a fault to
+    /// <paramref name="passedOver"/> with it, and each later sound entry of a counted id to <paramref name="repeated"/>.
     /// </summary>
     public static List<T> Counted<T>(
-        IEnumerable<T> entries,
-        Func<T, string> idOf,
-        Func<T, string?> faultOf,
+        EntryList<T> entries,
+        Action<string> unreadable,
         Action<T, string> passedOver,
         Action<T> repeated
     )
+        where T : ProgressEntry
     {
+        entries.Unreadable.ForEach(unreadable);
         List<T> counted = [];
         HashSet<string> ids = [];
         foreach (var entry in entries)
         {
-            if (faultOf(entry) is { } fault)
+            if (entry.Fault is { } fault)
                 passedOver(entry, fault);
-            else if (ids.Add(idOf(entry)))
+            else if (ids.Add(entry.id))
                 counted.Add(entry);
             else
                 repeated(entry);

@@ -5,37 +5,39 @@ sealed class ProgressRules
 {
     const string Key = "ProgressTrackerConfig";
 
-    public List<Achievement> achievements = [];
-    public List<Quest> quests = [];
+    public List<AchievementEntry> achievements = [];
+    public List<QuestEntry> quests = [];
 
     /// <summary>
-    /// The published rules, less the entries that would pay for what cannot be meant, and of several with one id the
-    /// first sound one, as the game reads them.
+    /// The published rules, less the entries that cannot be read and those that would pay for what cannot be meant,
+    /// and of several with one id the first sound one, as the game reads them.
     /// </summary>
     public static ProgressRules Of(FunctionCall call)
     {
-        var rules = call.Title<ProgressRules>(Key);
-        rules.achievements = ProgressEntries.Counted(
-            rules.achievements,
-            one => one.id,
-            one => one.Fault,
-            (one, fault) => call.Refuses(Key, $"the achievement \"{one.id}\"", fault),
-            repeated: _ => { }
-        );
-        rules.quests = ProgressEntries.Counted(
-            rules.quests,
-            one => one.id,
-            one => one.Fault,
-            (one, fault) => call.Refuses(Key, $"the quest \"{one.id}\"", fault),
-            repeated: _ => { }
-        );
-        return rules;
+        var published = call.Title<Published>(Key);
+        return new()
+        {
+            achievements = ProgressEntries.Counted(
+                published.achievements,
+                Unreadable,
+                (one, fault) => call.Refuses(Key, $"the achievement \"{one.id}\"", fault),
+                repeated: _ => { }
+            ),
+            quests = ProgressEntries.Counted(
+                published.quests,
+                Unreadable,
+                (one, fault) => call.Refuses(Key, $"the quest \"{one.id}\"", fault),
+                repeated: _ => { }
+            ),
+        };
+
+        void Unreadable(string reason) => call.Refuses(Key, "an entry", reason);
     }
 
-    public Achievement? FindAchievement(string id) =>
+    public AchievementEntry? FindAchievement(string id) =>
         AchievementIndexes.TryGetValue(id, out var index) ? achievements[index] : null;
 
-    public Quest? FindQuest(string id) => QuestIndexes.TryGetValue(id, out var index) ? quests[index] : null;
+    public QuestEntry? FindQuest(string id) => QuestIndexes.TryGetValue(id, out var index) ? quests[index] : null;
 
     /// <summary>Where the quest is published first, or -1.</summary>
     public int QuestRank(string id) => QuestIndexes.GetValueOrDefault(id, -1);
@@ -56,31 +58,10 @@ sealed class ProgressRules
         return indexes;
     }
 
-    public sealed class Quest
+    /// <summary>The published lists as they are read, an entry at a time.</summary>
+    sealed class Published
     {
-        public string id = "";
-        public int targetAmount = 0;
-        public bool repeatable = false;
-        public int cooldownHours = 0;
-        public int reward = 0;
-
-        public string? Fault => ProgressEntries.QuestFault(targetAmount, reward);
-    }
-
-    public sealed class Achievement
-    {
-        public string id = "";
-        public List<Step> steps = [];
-
-        public string? Fault => ProgressEntries.AchievementFault(steps.Select(step => step.Fault));
-    }
-
-    public sealed class Step
-    {
-        public int reward = 0;
-        public int startAmount = 0;
-        public int targetAmount = 0;
-
-        public string? Fault => ProgressEntries.StepFault(startAmount, targetAmount, reward);
+        public EntryList<AchievementEntry> achievements = [];
+        public EntryList<QuestEntry> quests = [];
     }
 }

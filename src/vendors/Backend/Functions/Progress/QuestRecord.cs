@@ -12,7 +12,7 @@ sealed class QuestRecord
     public int completedTimesAmount;
 
     /// <summary>Takes over what the game has counted. A report can neither undo a claim nor shorten a cooldown.</summary>
-    public void CatchUp(QuestRecord reported, ProgressRules.Quest rule)
+    public void CatchUp(QuestRecord reported, QuestEntry rule)
     {
         if (reported.progress < 0 || reported.completedTimesAmount < 0)
             throw new Refusal(AnswerCode.Malformed, "A count is negative");
@@ -31,10 +31,10 @@ sealed class QuestRecord
     }
 
     /// <summary>A clock that was set back must not lock the player out for longer than the cooldown itself.</summary>
-    public void LimitCooldown(ProgressRules.Quest rule, long now) =>
+    public void LimitCooldown(QuestEntry rule, long now) =>
         unlockTimestamp = Math.Min(unlockTimestamp, now + rule.cooldownHours * SecondsPerHour);
 
-    public void Claim(QuestRecord reported, ProgressRules.Quest rule, FunctionCall call)
+    public void Claim(QuestRecord reported, QuestEntry rule, FunctionCall call)
     {
         CatchUp(reported, rule);
         if (rewardClaimed || reported.completedTimesAmount < completedTimesAmount)
