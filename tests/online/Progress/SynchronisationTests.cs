@@ -202,11 +202,7 @@ public sealed class SynchronisationTests
 
         for (var run = 0; run < 2; run++)
         {
-            var (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
-            for (var pass = 0; pass < 6; pass++)
-                app.Sync();
-
-            Assert.Equal((0, 0, 2), (uploads.Count, downloads.Count, Spring(DeviceRecords())));
+            Assert.Equal(((0, 0), 2), (SixPasses(app), Spring(DeviceRecords())));
             app.Restart(killed: true);
             app.Initialized();
         }
@@ -265,13 +261,11 @@ public sealed class SynchronisationTests
 
         for (var run = 0; run < 2; run++)
         {
-            var (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
-            for (var pass = 0; pass < 6; pass++)
-                app.Sync();
+            var moved = SixPasses(app);
             app.Tracker.RefreshCredits();
             app.Wait(1);
 
-            Assert.Equal((0, 0), (uploads.Count, downloads.Count));
+            Assert.Equal((0, 0), moved);
             Assert.Equal((ProgressItemStatus.OnCooldown, 30), (app.Tracker.GetQuestStatus("multiply"), app.Pellums));
             Assert.Equal("429", app.FailureOf(app.Tracker.ClaimQuestReward("multiply")));
             app.Restart(killed: true);
@@ -280,14 +274,62 @@ public sealed class SynchronisationTests
     }
 
     [Fact]
+    public void A_one_off_quest_published_again_as_repeatable_counts_its_claim_as_a_round_and_settles()
+    {
+        var published = WithOnce(repeatable: false);
+        using var app = TrackerRun.Start(published, prepare: () => TrackerRun.Publish(published));
+        app.Tracker.IncrementQuest("once", 2);
+        app.Finish(app.Tracker.ClaimQuestReward("once"));
+        TrackerRun.Publish(published = WithOnce(repeatable: true));
+        app.Finish(app.Tracker.SyncConfig());
+        app.Sync();
+
+        for (var run = 0; run < 2; run++)
+        {
+            Assert.Equal((0, 0), SixPasses(app));
+            Assert.Equal(ProgressItemStatus.OnCooldown, app.Tracker.GetQuestStatus("once"));
+            Assert.Equal("429", app.FailureOf(app.Tracker.ClaimQuestReward("once")));
+            app.Restart(killed: true);
+            app.Initialized();
+        }
+
+        app.Host.Clock.Advance(TimeSpan.FromHours(1.1));
+        app.Tracker.IncrementQuest("once", 2);
+        app.Finish(app.Tracker.ClaimQuestReward("once"));
+        app.Restart(killed: true);
+        app.Initialized();
+        Assert.Equal((0, 0), SixPasses(app));
+        app.Tracker.RefreshCredits();
+        app.Wait(1);
+        Assert.Equal(
+            (ProgressItemStatus.OnCooldown, 2, 10),
+            (app.Tracker.GetQuestStatus("once"), app.Tracker.FindQuestData("once")!.completedTimesAmount, app.Pellums)
+        );
+
+        static ProgressTrackerConfig WithOnce(bool repeatable)
+        {
+            var config = TrackerRun.Config();
+            config.quests.Add(
+                new()
+                {
+                    id = "once",
+                    autoStart = true,
+                    targetAmount = 2,
+                    reward = 5,
+                    repeatable = repeatable,
+                    cooldownHours = 1,
+                }
+            );
+            return config;
+        }
+    }
+
+    [Fact]
     public void A_step_climbed_past_is_paid_once_even_when_the_backend_copy_comes_back_from_before_it()
     {
         using var app = TrackerRun.Start(TrackerRun.Config(overshoot: true));
-        var (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
         app.Tracker.IncrementAchievement("levels", 7);
-        for (var pass = 0; pass < 6; pass++)
-            app.Sync();
-        var climbed = (uploads.Count, downloads.Count);
+        var climbed = SixPasses(app);
         Assert.Equal(
             ((7, 10, 1), ProgressItemStatus.Active, false),
             (
@@ -306,16 +348,14 @@ public sealed class SynchronisationTests
         app.Restart(killed: true);
         app.Initialized();
         app.Sync();
-        (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
-        for (var pass = 0; pass < 6; pass++)
-            app.Sync();
+        var settled = SixPasses(app);
         app.Tracker.RefreshCredits();
         app.Wait(1);
 
         // The upload paid the step, and one download told the device.
         Assert.Equal(
             ((1, 1), (0, 0), (7, 10, 1), 1),
-            (climbed, (uploads.Count, downloads.Count), app.Tracker.GetAchievementProgress("levels"), app.Pellums)
+            (climbed, settled, app.Tracker.GetAchievementProgress("levels"), app.Pellums)
         );
     }
 
@@ -437,13 +477,9 @@ public sealed class SynchronisationTests
 
         for (var run = 0; run < 2; run++)
         {
-            var (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
-            for (var pass = 0; pass < 6; pass++)
-                app.Sync();
-
             Assert.Equal(
-                (run == 0 ? 1 : 0, run == 0 && behind ? 1 : 0, 1, 10),
-                (uploads.Count, downloads.Count, app.Tracker.GetQuestProgress("multiply").Progress, app.Levels)
+                ((run == 0 ? 1 : 0, run == 0 && behind ? 1 : 0), 1, 10),
+                (SixPasses(app), app.Tracker.GetQuestProgress("multiply").Progress, app.Levels)
             );
             var held = JsonNode.Parse(File.ReadAllText(Path.Combine(app.Host.DataFolder, "backend.json")))!;
             var progress = held["accounts"]![0]!["state"]!["PlayerProgress"]!;
@@ -649,6 +685,15 @@ public sealed class SynchronisationTests
         run.Wait(1);
 
         Assert.Equal(live, run.FindControl("Quests") is not null);
+    }
+
+    /// <summary>What six passes of the synchronisation move: the uploads and the downloads.</summary>
+    static (int Uploads, int Downloads) SixPasses(AppRun app)
+    {
+        var (uploads, downloads) = (Backend.Line.Record("UploadProgress"), Backend.Line.Record("GetProgress"));
+        for (var pass = 0; pass < 6; pass++)
+            app.Sync();
+        return (uploads.Count, downloads.Count);
     }
 
     /// <summary>Puts an older copy in place of the first record of the list in the backend's saved file.</summary>

@@ -21,15 +21,15 @@ public sealed class QuestData : IProgressData, IReadCallback
     public float GetProgressNormalized(ProgressItemConfig config) =>
         ((QuestConfig)config).targetAmount is not 0 and var target ? (float)progress / target : 1;
 
-    /// <summary>The first query after a repeatable quest was claimed also puts it back into play.</summary>
+    /// <summary>
+    /// A claim of a repeatable quest starts its next round, so only a one-off is ever rewarded; the backend counts the
+    /// claim of a one-off that was published as repeatable since as its first round, and the device learns of it so.
+    /// </summary>
     public ProgressItemStatus GetStatus(ProgressItemConfig config)
     {
         var quest = (QuestConfig)config;
         if (rewardClaimed)
-        {
-            rewardClaimed = !quest.repeatable;
-            return quest.repeatable ? ProgressItemStatus.Active : ProgressItemStatus.Rewarded;
-        }
+            return ProgressItemStatus.Rewarded;
         if (unlockTimestamp != 0 && unlockTimestamp >= App.Core.ServerTime.Now.Value)
             return ProgressItemStatus.OnCooldown;
         return progress >= quest.targetAmount ? ProgressItemStatus.Completed : ProgressItemStatus.Active;

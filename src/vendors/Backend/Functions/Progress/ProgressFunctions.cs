@@ -84,7 +84,7 @@ static class ProgressFunctions
         foreach (var quest in progress.quests)
         {
             if (rules.FindQuest(quest.id) is { } rule)
-                quest.LimitCooldown(rule, call.Now);
+                quest.Follow(rule, call.Now);
         }
         return progress;
     }

@@ -30,9 +30,17 @@ sealed class QuestRecord
         rewardClaimed |= reported.rewardClaimed && !rule.repeatable;
     }
 
-    /// <summary>A clock that was set back must not lock the player out for longer than the cooldown itself.</summary>
-    public void LimitCooldown(QuestEntry rule, long now) =>
+    /// <summary>
+    /// Puts the record right for the quest as it is published now. A clock that was set back must not lock the player
+    /// out for longer than the cooldown itself. A quest claimed once and then published as repeatable has had its first
+    /// round with that claim, and the next one follows the cooldown.
+    /// </summary>
+    public void Follow(QuestEntry rule, long now)
+    {
+        if (rewardClaimed && rule.repeatable)
+            EndRound(rule, now);
         unlockTimestamp = Math.Min(unlockTimestamp, now + rule.cooldownHours * SecondsPerHour);
+    }
 
     public void Claim(QuestRecord reported, QuestEntry rule, FunctionCall call)
     {
@@ -45,12 +53,15 @@ sealed class QuestRecord
             throw new Refusal(AnswerCode.Conflict, "The quest is not finished");
 
         call.Wallet.Credit(rule.reward);
-        if (!rule.repeatable)
-        {
+        if (rule.repeatable)
+            EndRound(rule, call.Now);
+        else
             rewardClaimed = true;
-            return;
-        }
-        (progress, completedTimesAmount) = (0, checked(completedTimesAmount + 1));
-        unlockTimestamp = rule.cooldownHours > 0 ? call.Now + rule.cooldownHours * SecondsPerHour : 0;
+    }
+
+    void EndRound(QuestEntry rule, long now)
+    {
+        (rewardClaimed, progress, completedTimesAmount) = (false, 0, checked(completedTimesAmount + 1));
+        unlockTimestamp = rule.cooldownHours > 0 ? now + rule.cooldownHours * SecondsPerHour : 0;
     }
 }
