@@ -1,7 +1,6 @@
-using System.Security.Cryptography;
-using System.Text;
 using Corvane.Core;
 using Corvane.SharedData;
+using Wobby.Vendors;
 
 namespace Corvane.ProgressTracker;
 
@@ -18,8 +17,7 @@ public sealed partial class ProgressTracker
             : this() => (this.achievements, this.quests) = ([.. achievements], [.. quests]);
 
         /// <summary>Tells whether two copies differ. It is no defence against tampering.</summary>
-        public string CalculateChecksum() =>
-            Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes(Json.Write(this))));
+        public string CalculateChecksum() => ProgressEntries.Checksum(this);
     }
 
     public sealed class ProgressChecksum

@@ -13,8 +13,6 @@ public sealed partial class ProgressTracker
     /// <summary>By how much the local total must lead the backend's for the local progress to be uploaded at once.</summary>
     const int UploadLead = 2;
 
-    const int PointsPerQuest = 10;
-
     double lastSyncTime;
 
     /// <summary>What the config last read gave to say: the entries left out of it and the ids published twice.</summary>
@@ -105,18 +103,16 @@ public sealed partial class ProgressTracker
     }
 
     /// <summary>A score that rises with all that the player does, by which two copies of the progress are compared.</summary>
-    public int CalculateTotalProgress(ProgressData progress)
-    {
-        var total = 0;
-        foreach (var step in Published(progress).achievements.SelectMany(achievement => achievement.steps))
-            total += step.progress + (step.rewardClaimed ? 1 : 0) + 1;
-        foreach (var data in progress.quests)
-        {
-            if (GetQuestConfig(data.id) is { } quest)
-                total += data.progress + data.completedTimesAmount * quest.targetAmount + PointsPerQuest;
-        }
-        return total;
-    }
+    public int CalculateTotalProgress(ProgressData progress) =>
+        ProgressEntries.Total(
+            Published(progress)
+                .achievements.SelectMany(achievement => achievement.steps)
+                .Select(step => (step.progress, step.rewardClaimed)),
+            progress
+                .quests.Select(quest => (Record: quest, Config: GetQuestConfig(quest.id)))
+                .Where(one => one.Config is not null)
+                .Select(one => (one.Record.progress, one.Record.completedTimesAmount, one.Config!.targetAmount))
+        );
 
     /// <summary>
     /// The records of the items that the config publishes, by which the backend's copy is compared as it compares its

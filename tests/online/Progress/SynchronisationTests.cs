@@ -45,6 +45,24 @@ public sealed class SynchronisationTests
         );
     }
 
+    [Fact]
+    public void Both_sides_reckon_one_total_that_stops_at_the_largest_int()
+    {
+        using var app = TrackerRun.Start();
+        app.Tracker.UpdateQuest("multiply", new() { id = "multiply", completedTimesAmount = int.MaxValue / 2 });
+        app.Sync();
+
+        var (summary, _) = app.ResultOf(
+            app.Module<ICloudScriptManager>()
+                .ExecuteCloudScript<ProgressTracker.GetSummaryResponse>("GetProgressSummary", null)
+        );
+        var stored = App.Core.Serializator.Deserialize<ProgressTracker.ProgressData>()!;
+        Assert.Equal(
+            (int.MaxValue, int.MaxValue),
+            (summary!.totalProgress, app.Tracker.CalculateTotalProgress(stored))
+        );
+    }
+
     [Theory]
     [InlineData(0, "UploadProgress")]
     [InlineData(9, "UploadProgress")]

@@ -1,13 +1,8 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Wobby.Vendors;
 
 /// <summary>The backend's copy of a player's quests and achievements, in the order in which they are published.</summary>
 sealed class PlayerProgress : IPlayerState
 {
-    const int PointsPerQuest = 10;
-
     public List<AchievementRecord> achievements = [];
     public List<QuestRecord> quests = [];
 
@@ -15,30 +10,27 @@ sealed class PlayerProgress : IPlayerState
     /// Of the records of published items only, as the game reckons its own: a record that only one copy holds of an item
     /// that is not published would keep the two apart for ever, since an upload passes it over.
     /// </summary>
-    public string Checksum(ProgressRules rules)
-    {
-        var published = new PlayerProgress
-        {
-            achievements = [.. achievements.Where(one => rules.FindAchievement(one.id) is not null)],
-            quests = [.. quests.Where(quest => rules.FindQuest(quest.id) is not null)],
-        };
-        return Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes(Json.Write(published))));
-    }
+    public string Checksum(ProgressRules rules) =>
+        ProgressEntries.Checksum(
+            new PlayerProgress
+            {
+                achievements = [.. achievements.Where(one => rules.FindAchievement(one.id) is not null)],
+                quests = [.. quests.Where(quest => rules.FindQuest(quest.id) is not null)],
+            }
+        );
 
     /// <inheritdoc cref="Checksum"/>
-    public int Total(ProgressRules rules)
-    {
-        var climbed = achievements
-            .Where(one => rules.FindAchievement(one.id) is not null)
-            .SelectMany(one => one.steps)
-            .Sum(step => step.progress + (step.rewardClaimed ? 2L : 1));
-        var quested = quests.Sum(quest =>
-            rules.FindQuest(quest.id) is { } rule
-                ? quest.progress + (long)quest.completedTimesAmount * rule.targetAmount + PointsPerQuest
-                : 0
+    public int Total(ProgressRules rules) =>
+        ProgressEntries.Total(
+            achievements
+                .Where(one => rules.FindAchievement(one.id) is not null)
+                .SelectMany(one => one.steps)
+                .Select(step => (step.progress, step.rewardClaimed)),
+            quests
+                .Select(quest => (Record: quest, Rule: rules.FindQuest(quest.id)))
+                .Where(one => one.Rule is not null)
+                .Select(one => (one.Record.progress, one.Record.completedTimesAmount, one.Rule!.targetAmount))
         );
-        return int.CreateSaturating(climbed + quested);
-    }
 
     public QuestRecord Quest(string id, ProgressRules rules) => Quests([id], rules)[0];
 

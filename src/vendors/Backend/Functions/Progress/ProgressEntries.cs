@@ -1,3 +1,6 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Wobby.Vendors;
 
 /// <summary>
@@ -7,6 +10,8 @@ namespace Wobby.Vendors;
 public static class ProgressEntries
 {
     public const string NoSteps = "it has no steps";
+
+    const int PointsPerQuest = 10;
 
     /// <summary>A target that is reached without play would pay at once, and a repeatable quest without end.</summary>
     public static string? QuestFault(int targetAmount, int reward) =>
@@ -36,6 +41,28 @@ public static class ProgressEntries
         }
         return index == 0 ? NoSteps : null;
     }
+
+    /// <summary>
+    /// A score that rises with all that the player does, by which two copies of the records of published entries are
+    /// compared: a step counts its progress, 1, and 1 more once it is claimed; a quest its progress, its target for each
+    /// round completed, and 10. It stops at the largest <see cref="int"/> rather than wrapping.
+    /// </summary>
+    public static int Total(
+        IEnumerable<(int Progress, bool Claimed)> steps,
+        IEnumerable<(int Progress, int Rounds, int Target)> quests
+    )
+    {
+        Int128 total = 0;
+        foreach (var (progress, claimed) in steps)
+            total += progress + (claimed ? 2 : 1);
+        foreach (var (progress, rounds, target) in quests)
+            total += progress + (Int128)rounds * target + PointsPerQuest;
+        return int.CreateSaturating(total);
+    }
+
+    /// <summary>Tells whether two copies of the records differ. It is no defence against tampering.</summary>
+    public static string Checksum(object records) =>
+        Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes(Json.Write(records))));
 
     /// <summary>
     /// The records in the order in which their entries count, those of entries that do not count first, and records of
