@@ -60,10 +60,35 @@ static class PngData
                 }
             }
         }
-        // Damage after the rows, such as a wrong checksum, which the decoder does not read, is for the decoder to
-        // judge; damage before them, such as a preset dictionary, which a picture never has, leaves the rows short.
-        catch (Exception damage) when (damage is InvalidDataException or IOException) { }
+        // Damage after the rows counts as much as damage before them: the decoder passes over a broken code table
+        // and would inflate what follows it without end.
+        catch (Exception damage) when (damage is InvalidDataException or IOException)
+        {
+            return Unreadable;
+        }
         return total < needed ? Unreadable : null;
+    }
+
+    /// <summary>
+    /// The file without its empty pieces of pixel data, which the format allows and the decoder fails on; the file
+    /// itself if it has none, or if it is no PNG whose chunks can be followed.
+    /// </summary>
+    public static byte[] WithoutEmptyData(byte[] file)
+    {
+        if (!IsPng(file) || Chunks(file) is not var (_, data, _) || data.TrueForAll(piece => !IsEmpty(piece)))
+            return file;
+        // An empty chunk is its length and type before its body and its checksum after it.
+        using var kept = new MemoryStream(file.Length);
+        var from = 0;
+        foreach (var piece in data.Where(IsEmpty))
+        {
+            kept.Write(file.AsSpan(from..(piece.Start.Value - 8)));
+            from = piece.End.Value + 4;
+        }
+        kept.Write(file.AsSpan(from));
+        return kept.ToArray();
+
+        static bool IsEmpty(Range piece) => piece.Start.Value == piece.End.Value;
     }
 
     /// <summary>The header and the pieces of pixel data, or none if the chunks run past the end or never end.</summary>

@@ -69,9 +69,9 @@ public sealed class Texture : Asset
     public static (Texture? Texture, string? Fault) TryDecode(byte[] file)
     {
         if (ReadSize(file) is not var (width, height))
-            return (null, PngData.IsPng(file) ? PngData.Unreadable : NoPicture);
+            return (null, PngData.IsPng(file) || JpegData.IsJpeg(file) ? PngData.Unreadable : NoPicture);
         decodedOnThisThread++;
-        if (PngData.Fault(file) is { } fault)
+        if ((PngData.Fault(file) ?? JpegData.Fault(file)) is { } fault)
             return (null, fault);
         try
         {
@@ -120,5 +120,6 @@ public sealed class Texture : Asset
         }
     }
 
-    static byte[] Pixels(byte[] file) => ImageResult.FromMemory(file, ColorComponents.RedGreenBlueAlpha).Data;
+    static byte[] Pixels(byte[] file) =>
+        ImageResult.FromMemory(PngData.WithoutEmptyData(file), ColorComponents.RedGreenBlueAlpha).Data;
 }

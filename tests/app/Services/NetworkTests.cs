@@ -103,6 +103,27 @@ public sealed class NetworkTests : IDisposable
     }
 
     [Theory]
+    [InlineData("empty data first")]
+    [InlineData("empty data last")]
+    [InlineData("jpeg")]
+    [InlineData("scans up to the limit")]
+    public void A_picture_that_its_format_allows_is_shown(string answer)
+    {
+        server.Body = answer switch
+        {
+            "empty data first" => Png(64, 64, [], Rows(64, 64)),
+            "empty data last" => Png(64, 64, Rows(64, 64), []),
+            "jpeg" => new Picture(64, 64, new byte[64 * 64 * 4]).ToJpeg(),
+            _ => ProgressiveJpeg(scans: 100),
+        };
+
+        var picture = Outcome(Net.DownloadImage(server.Url)).Result;
+
+        Assert.NotNull(picture);
+        Assert.Empty(Warnings());
+    }
+
+    [Theory]
     [InlineData("vast", "8192 x 8192 pixels, more than 2048 on a side")]
     [InlineData("long", "Response longer than 8388608 bytes")]
     [InlineData("unsized", "Response longer than 8388608 bytes")]
@@ -114,6 +135,11 @@ public sealed class NetworkTests : IDisposable
     [InlineData("damaged", "it is damaged (invalid filter)")]
     [InlineData("long chunk", "it cannot be read")]
     [InlineData("preset dictionary", "it cannot be read")]
+    [InlineData("broken code table after the rows", "it cannot be read")]
+    [InlineData("287 length codes after the rows", "it cannot be read")]
+    [InlineData("many scans", "its pixel data comes in more than 100 scans")]
+    [InlineData("scan without end", "it cannot be read")]
+    [InlineData("jpeg cut in its header", "it cannot be read")]
     public void A_picture_too_vast_too_long_or_too_slow_is_refused_with_one_line(string answer, string reason)
     {
         switch (answer)
@@ -156,6 +182,21 @@ public sealed class NetworkTests : IDisposable
             case "preset dictionary":
                 server.Body = BlankPng(64, 64, presetDictionary: true);
                 break;
+            case "broken code table after the rows":
+                server.Body = Png(64, 64, EndsInBrokenBlock(64, 64, lengthCodes: 286));
+                break;
+            case "287 length codes after the rows":
+                server.Body = Png(64, 64, EndsInBrokenBlock(64, 64, lengthCodes: 287));
+                break;
+            case "many scans":
+                server.Body = ProgressiveJpeg(scans: 101);
+                break;
+            case "scan without end":
+                server.Body = ProgressiveJpeg(scans: 1)[..^2];
+                break;
+            case "jpeg cut in its header":
+                server.Body = ProgressiveJpeg(scans: 1)[..60];
+                break;
         }
 
         Assert.Equal(reason, Outcome(Net.DownloadImage(server.Url + "?token=secret")).Error);
@@ -185,16 +226,12 @@ public sealed class NetworkTests : IDisposable
     /// <param name="zeros">What its data inflates to, if not its rows.</param>
     /// <param name="filter">The filter that each row names.</param>
     /// <param name="presetDictionary">Whether the data asks for a dictionary of its own, which no picture has.</param>
-    static byte[] BlankPng(int width, int height, long? zeros = null, byte filter = 0, bool presetDictionary = false)
-    {
-        using var file = new MemoryStream();
-        file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
-        var header = new byte[13];
-        BinaryPrimitives.WriteInt32BigEndian(header, width);
-        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
-        header[8] = 8; // bits per sample, one sample: grey
-        Chunk("IHDR", header);
+    static byte[] BlankPng(int width, int height, long? zeros = null, byte filter = 0, bool presetDictionary = false) =>
+        Png(width, height, Rows(width, height, zeros, filter, presetDictionary));
 
+    /// <summary>The pixel data of <see cref="BlankPng"/>.</summary>
+    static byte[] Rows(int width, int height, long? zeros = null, byte filter = 0, bool presetDictionary = false)
+    {
         using var rows = new MemoryStream();
         if (presetDictionary)
             rows.Write([0x78, 0xBB, 0, 0, 0, 1]);
@@ -214,23 +251,142 @@ public sealed class NetworkTests : IDisposable
                 for (var y = 0; y < height; y++)
                     deflate.Write(row);
         }
-        Chunk("IDAT", rows.ToArray());
+        return rows.ToArray();
+    }
+
+    /// <summary>
+    /// Pixel data whose rows, and a little more, come whole, followed by a last block that a strict inflater refuses at
+    /// its code table, and a lenient one inflates a thousand times over: its only long code repeats the byte before.
+    /// </summary>
+    /// <param name="lengthCodes">286 leaves the code table short of a whole one; 287 is one more than the format has.</param>
+    static byte[] EndsInBrokenBlock(int width, int height, int lengthCodes)
+    {
+        // More than the inflater hands out at once, so that it stops only once the rows are in.
+        var whole = height * (1L + width) + (40 << 10);
+        using var data = new MemoryStream();
+        data.Write([0x78, 0x01]);
+        long flushed;
+        using (var deflate = new DeflateStream(data, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            deflate.Write(new byte[whole]);
+            // Ends the block on a whole byte without ending the data.
+            deflate.Flush();
+            flushed = data.Length;
+        }
+        // Drops the empty last block that closing wrote.
+        data.SetLength(flushed);
+
+        var bits = new BitWriter(data);
+        bits.Put(1, 1); // the last block
+        bits.Put(2, 2); // with codes of its own
+        bits.Put((uint)lengthCodes - 257, 5);
+        bits.Put(0, 5); // one distance code
+        bits.Put(14, 4); // 18 lengths of the code length codes
+        // In their order, the lengths for 16, 17, 18, 0, 8, 7, 9, 6, 10, 5, 11, 4, 12, 3, 13, 2, 14 and 1: 18 (zeros)
+        // is "0", 2 is "11" and 1 is "10".
+        foreach (var length in (uint[])[0, 0, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 2, 0, 2])
+            bits.Put(length, 3);
+        // The end of the block (256) is "10", a run of 258 (285) is "0", and 286, if there, "11".
+        Zeros(138);
+        Zeros(118);
+        bits.Code(0b11, 2);
+        Zeros(28);
+        bits.Code(0b10, 2);
+        if (lengthCodes == 287)
+            bits.Code(0b11, 2);
+        bits.Code(0b10, 2); // distance 1 is "0"
+        const int runs = 4000;
+        for (var run = 0; run < runs; run++)
+            bits.Put(0, 2); // 258 bytes at distance 1
+        bits.Code(0b10, 2);
+        bits.Flush();
+
+        // The checksum of that many zeros.
+        var checksum = new byte[4];
+        BinaryPrimitives.WriteUInt32BigEndian(checksum, (uint)((whole + 258L * runs) % 65521) << 16 | 1);
+        data.Write(checksum);
+        return data.ToArray();
+
+        void Zeros(int count)
+        {
+            bits.Code(0, 1);
+            bits.Put((uint)count - 11, 7);
+        }
+    }
+
+    /// <summary>Writes a deflate stream's bits, which fill each byte from its lowest bit.</summary>
+    sealed class BitWriter(Stream stream)
+    {
+        uint pending;
+        int count;
+
+        public void Put(uint value, int width)
+        {
+            for (var bit = 0; bit < width; bit++)
+            {
+                pending |= (value >> bit & 1) << count;
+                if (++count == 8)
+                    Flush();
+            }
+        }
+
+        /// <summary>A Huffman code goes highest bit first.</summary>
+        public void Code(uint code, int width)
+        {
+            for (var bit = width - 1; bit >= 0; bit--)
+                Put(code >> bit, 1);
+        }
+
+        public void Flush()
+        {
+            if (count > 0)
+                stream.WriteByte((byte)pending);
+            (pending, count) = (0, 0);
+        }
+    }
+
+    /// <summary>A grey picture whose pixel data comes in these pieces.</summary>
+    static byte[] Png(int width, int height, params byte[][] data)
+    {
+        using var file = new MemoryStream();
+        file.Write([0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A]);
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
+        header[8] = 8; // bits per sample, one sample: grey
+        Chunk("IHDR", header);
+        foreach (var piece in data)
+            Chunk("IDAT", piece);
         Chunk("IEND", []);
         return file.ToArray();
 
-        void Chunk(string type, byte[] data)
+        void Chunk(string type, byte[] body)
         {
-            var chunk = new byte[4 + data.Length];
+            var chunk = new byte[4 + body.Length];
             Encoding.ASCII.GetBytes(type, chunk);
-            data.CopyTo(chunk, 4);
+            body.CopyTo(chunk, 4);
             var length = new byte[4];
-            BinaryPrimitives.WriteInt32BigEndian(length, data.Length);
+            BinaryPrimitives.WriteInt32BigEndian(length, body.Length);
             file.Write(length);
             file.Write(chunk);
             var crc = new byte[4];
             BinaryPrimitives.WriteUInt32BigEndian(crc, Crc32(chunk));
             file.Write(crc);
         }
+    }
+
+    /// <summary>A grey progressive JPEG of one block, sent again and again, each scan giving its average anew.</summary>
+    static byte[] ProgressiveJpeg(int scans)
+    {
+        using var file = new MemoryStream();
+        file.Write([0xFF, 0xD8]);
+        file.Write([0xFF, 0xDB, 0, 67, 0, .. Enumerable.Repeat((byte)1, 64)]); // quantisation
+        file.Write([0xFF, 0xC2, 0, 11, 8, 0, 8, 0, 8, 1, 1, 0x11, 0]); // progressive, 8 x 8, one component
+        file.Write([0xFF, 0xC4, 0, 20, 0x00, 1, .. new byte[15], 0]); // one code, "0": no difference
+        for (var scan = 0; scan < scans; scan++)
+            file.Write([0xFF, 0xDA, 0, 8, 1, 1, 0x00, 0, 0, 0, 0b0111_1111]); // one code, padded with ones
+        file.Write([0xFF, 0xD9]);
+        return file.ToArray();
     }
 
     static uint Crc32(ReadOnlySpan<byte> data)
