@@ -73,5 +73,8 @@ public sealed partial class ProgressTracker
     public sealed class UploadProgressResponse
     {
         public int code = NoCode;
+
+        /// <summary>After what the upload paid for.</summary>
+        public WalletAnswer? wallet;
     }
 }

@@ -243,6 +243,9 @@ public sealed partial class ProgressTracker
         return cloudScriptManager
             .ExecuteCloudScript<UploadProgressResponse>("UploadProgress", progress)
             .Then(answer =>
+            {
+                if (answer is ({ code: CloudScriptResponse.Success } accepted, CloudScriptResponseCode.OK))
+                    walletManager.ForceRefresh(accepted.wallet);
                 Log(
                     answer switch
                     {
@@ -251,8 +254,8 @@ public sealed partial class ProgressTracker
                         ({ } refusal, CloudScriptResponseCode.OK) => Failed(refusal.code),
                         _ => Failed(answer.Code),
                     }
-                )
-            );
+                );
+            });
 
         static string Failed(object reason) => $"Uploaded local progress to cloud failed: {reason}";
     }

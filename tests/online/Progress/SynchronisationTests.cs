@@ -377,6 +377,20 @@ public sealed class SynchronisationTests
         );
     }
 
+    [Fact]
+    public void Pellums_that_an_upload_pays_for_a_step_climbed_past_are_shown_with_it()
+    {
+        using var app = TrackerRun.Start(TrackerRun.Config(overshoot: true));
+        app.Tracker.IncrementAchievement("levels", 7);
+
+        app.Sync();
+
+        Assert.Equal(1, app.Pellums);
+        app.Restart(killed: true);
+        app.Initialized();
+        Assert.Equal(1, app.Pellums);
+    }
+
     [Theory]
     [InlineData("""{"code":200}""", "")]
     [InlineData("""{"code":400}""", " failed: 400")]

@@ -24,7 +24,10 @@ static class ProgressFunctions
         };
     }
 
-    /// <summary>Records that are no longer published are passed over, so that they cannot hold up the others.</summary>
+    /// <summary>
+    /// Records that are no longer published are passed over, so that they cannot hold up the others. The answer has the
+    /// wallet, since a step that the player has climbed past is paid here.
+    /// </summary>
     [BackendFunction]
     static object UploadProgress(FunctionCall call)
     {
@@ -43,7 +46,7 @@ static class ProgressFunctions
         foreach (var ((reported, rule), record) in counted.Zip(counters))
             record.CatchUp(reported, rule);
         OfferFunctions.Review(call);
-        return new { code = AnswerCode.Ok };
+        return new { code = AnswerCode.Ok, wallet = call.WalletAnswer };
     }
 
     [BackendFunction]
