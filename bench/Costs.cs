@@ -8,9 +8,10 @@ using ZentariSDK;
 namespace Wobby.Bench;
 
 /// <summary>
-/// What a long published list of quests, or an achievement of many steps, costs the game headless: the start until the
-/// first frame, the first synchronisation until the upload's answer, opening the Rewards window, the frames with it
-/// open, a quit with its saves, and the start after it. Each case is a fresh player.
+/// What a long published list of quests or achievements, or an achievement of many steps, costs the game headless: the
+/// start until the first frame, the first synchronisation until the upload's answer, opening the Rewards window, the
+/// frames with it open, its Quests tab and the frames on that, a quit with its saves, and the start after it. Each case
+/// is a fresh player.
 /// </summary>
 static class Costs
 {
@@ -19,7 +20,12 @@ static class Costs
     /// <summary>A phase that takes longer is given up, and the probe ends there.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    static readonly string[] DefaultCases = ["quests=1000", "quests=10000", "steps=10000"];
+    public const string Cases = "quests=N|achievements=N|steps=N";
+
+    /// <summary>How many steps each of the achievements of <c>achievements=N</c> has.</summary>
+    const int StepsEach = 20;
+
+    static readonly string[] DefaultCases = ["quests=1000", "quests=10000", "achievements=1000", "steps=10000"];
 
     public static int Run(string[] cases)
     {
@@ -27,16 +33,22 @@ static class Costs
         foreach (var name in cases is [] ? DefaultCases : cases)
         {
             if (
-                name.Split('=') is not [("quests" or "steps") and var kind, var count]
+                name.Split('=') is not [("quests" or "achievements" or "steps") and var kind, var count]
                 || !int.TryParse(count, out var n)
             )
             {
-                Console.Error.WriteLine(
-                    $"usage: dotnet run -c Release --project bench -- {Role} [quests=N|steps=N]..."
-                );
+                Console.Error.WriteLine($"usage: dotnet run -c Release --project bench -- {Role} [{Cases}]...");
                 return 2;
             }
-            Measure(name, kind == "quests" ? WithQuests(n) : WithSteps(n));
+            Measure(
+                name,
+                kind switch
+                {
+                    "quests" => WithQuests(n),
+                    "achievements" => WithAchievements(n),
+                    _ => WithSteps(n),
+                }
+            );
         }
         return 0;
     }
@@ -62,10 +74,26 @@ static class Costs
         return config.ToJsonString();
     }
 
+    /// <summary>The shipped config, and so many more achievements of <see cref="StepsEach"/> steps.</summary>
+    static string WithAchievements(int count)
+    {
+        var config = Shipped();
+        var achievements = config["achievements"]!.AsArray();
+        for (var i = 0; i < count; i++)
+            achievements.Add(Achievement($"probe-{i}", StepsEach));
+        return config.ToJsonString();
+    }
+
     /// <summary>The shipped config, and one more achievement of so many steps.</summary>
     static string WithSteps(int count)
     {
         var config = Shipped();
+        config["achievements"]!.AsArray().Add(Achievement("probe-steps", count));
+        return config.ToJsonString();
+    }
+
+    static JsonObject Achievement(string id, int count)
+    {
         var steps = new JsonArray();
         for (var i = 0; i < count; i++)
             steps.Add(
@@ -76,19 +104,14 @@ static class Costs
                     ["targetAmount"] = i + 1,
                 }
             );
-        config["achievements"]!
-            .AsArray()
-            .Add(
-                new JsonObject
-                {
-                    ["id"] = "probe-steps",
-                    ["titleKey"] = "achievement_levels",
-                    ["descriptionKey"] = "achievement_levels_desc",
-                    ["icon"] = "Pictures/Icons/Trophy",
-                    ["steps"] = steps,
-                }
-            );
-        return config.ToJsonString();
+        return new JsonObject
+        {
+            ["id"] = id,
+            ["titleKey"] = "achievement_levels",
+            ["descriptionKey"] = "achievement_levels_desc",
+            ["icon"] = "Pictures/Icons/Trophy",
+            ["steps"] = steps,
+        };
     }
 
     static JsonNode Shipped() =>
@@ -135,8 +158,15 @@ static class Costs
             throw new InvalidOperationException("The Rewards window did not open.");
 
         watchdog.Phase("frames with the window open");
-        var open = Frames.For(game, seconds: 1);
-        Report("a frame with the window open", TimeSpan.FromMilliseconds(open.Mean), $"slowest {Ms(open.Slowest)}");
+        FramesOpen("a frame with the window open");
+
+        // The window opens on the achievements unless a quest has a reward waiting, so the quests have a tab of their own.
+        watchdog.Phase("the Quests tab");
+        watch.Restart();
+        game.Tap("Quests");
+        Report("the Quests tab", watch.Elapsed);
+        watchdog.Phase("frames on the Quests tab");
+        FramesOpen("a frame on the Quests tab");
 
         watchdog.Phase("quit");
         watch.Restart();
@@ -161,6 +191,16 @@ static class Costs
         Synchronisation("a synchronisation that downloads", until: "GetProgress");
         watchdog.Phase("");
         Console.WriteLine();
+
+        void FramesOpen(string phase)
+        {
+            var frames = Frames.For(game, seconds: 1);
+            Report(
+                phase,
+                TimeSpan.FromMilliseconds(frames.Mean),
+                $"mean {Ms(frames.Mean)}, slowest {Ms(frames.Slowest)}"
+            );
+        }
 
         // From the frame that asks for the backend's summary to the one that has the answer of the last call.
         void Synchronisation(string phase, string until)

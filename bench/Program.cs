@@ -11,6 +11,6 @@ return args switch
 
 static int Usage()
 {
-    Console.Error.WriteLine($"usage: dotnet run -c Release --project bench [-- {Costs.Role} [quests=N|steps=N]...]");
+    Console.Error.WriteLine($"usage: dotnet run -c Release --project bench [-- {Costs.Role} [{Costs.Cases}]...]");
     return 2;
 }

@@ -2,7 +2,9 @@ namespace Corvane.Windows.Tests;
 
 public class ListTests
 {
+    /// <summary>From the top of one row of a long list to the top of the next.</summary>
     const float RowHeight = 100;
+    const float Spacing = 10;
 
     [Fact]
     public void Refilling_reuses_the_items_and_hides_the_surplus()
@@ -81,7 +83,7 @@ public class ListTests
         list.SetUp<Row, int>(Enumerable.Range(0, count));
         ScrollTo(rowsScrolled, first);
         ScrollTo(0, 0);
-        Assert.Equal(count * RowHeight, list.scrollRect.Content.Size.Y);
+        Assert.Equal(count * RowHeight - Spacing, list.scrollRect.Content.Size.Y);
         Assert.Equal(made + 1, list.scrollRect.Content.SceneObject.Children.Count);
 
         void ScrollTo(float rows, int expectedFirst)
@@ -94,6 +96,24 @@ public class ListTests
                 row => Assert.Equal(-RowHeight * row.Value, row.RectTransform.AnchoredPosition.Y)
             );
         }
+    }
+
+    [Fact]
+    public void A_viewport_that_grows_is_filled_with_more_rows_at_their_places()
+    {
+        using var run = StartLong(out var list);
+        list.SetUp<Row, int>(Enumerable.Range(0, 100));
+        list.scrollRect.Offset = 2.5f * RowHeight;
+        list.UpdateElements<Row, int>();
+
+        list.SceneObject.Rect!.Size = new(400, 6 * RowHeight);
+        list.UpdateElements<Row, int>();
+
+        Assert.Equal(Enumerable.Range(2, 7), ValuesOf(list).Order());
+        Assert.All(
+            list.GetActiveElements<Row>(),
+            row => Assert.Equal(-RowHeight * row.Value, row.RectTransform.AnchoredPosition.Y)
+        );
     }
 
     [Fact]
@@ -122,8 +142,6 @@ public class ListTests
 
     static HeadlessRun StartLong(out InfiniteElementSet list)
     {
-        const float Spacing = 10;
-
         var row = Kit.Box("Row", 400, RowHeight - Spacing).At(Anchor.Top).Add<Row>();
         var content = new SceneObject("Content", LayoutRect.Across(Anchor.Top, 0, 0), row);
         var scroll = new ScrollView { Content = content.Rect! };

@@ -1,3 +1,5 @@
+using Corvane.Windows;
+
 namespace Wobby.Content;
 
 /// <summary>
@@ -37,10 +39,25 @@ public static partial class Kit
     }
 
     /// <summary>A column that scrolls. Items go under its <see cref="ScrollView.Content"/>.</summary>
-    public static ScrollView ScrollList(float height, params ReadOnlySpan<ScenePart> items)
+    public static ScrollView ScrollList(float height, params ReadOnlySpan<ScenePart> items) =>
+        Scrolling(height, Column(items).Spaced(Sizes.Gap / 2).Named("Content").SceneObject);
+
+    /// <summary>
+    /// A long list of rows alike that scrolls, with only as many copies of the row as can be seen at once. The owner
+    /// fills it through the <see cref="InfiniteElementSet"/> on its content, and places the rows in every frame.
+    /// </summary>
+    public static ScrollView RecyclingList(float height, Element row, float spacing)
     {
-        var content = Column(items).Spaced(Sizes.Gap / 2).Named("Content").In(LayoutRect.Across(Anchor.Top, 0, 0));
-        return Make("List", Sizes.ContentWidth, height, new ScrollView { Content = content.SceneObject.Rect! })
+        var content = Group("Content", row.At(Anchor.Top).Hidden());
+        var list = Scrolling(height, content);
+        content.Add(new InfiniteElementSet { scrollRect = list, spacing = spacing });
+        return list;
+    }
+
+    static ScrollView Scrolling(float height, SceneObject content)
+    {
+        content.In(LayoutRect.Across(Anchor.Top, 0, 0));
+        return Make("List", Sizes.ContentWidth, height, new ScrollView { Content = content.Rect! })
             .Holding(Group("Viewport", new ClipChildren(), content));
     }
 

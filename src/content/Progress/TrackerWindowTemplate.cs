@@ -17,9 +17,10 @@ static class TrackerWindowTemplate
         (window.selectedColor, window.unselectedColor) = (Palette.Orange, Palette.Ink.WithAlpha(0.4f));
         TabPanel[] tabs =
         [
-            window.achievementsPanel = Tab("#achievements", TrackerRows.Achievement()),
-            window.questsPanel = Tab("#quests", TrackerRows.Quest()),
-            window.offerWallPanel = Tab("#offers", TrackerRows.Offer()),
+            // Each of these cards is a tree of dozens of objects, so a long list makes only those in sight.
+            window.achievementsPanel = Tab("#achievements", Kit.RecyclingList(0, TrackerRows.Achievement(), Sizes.Gap)),
+            window.questsPanel = Tab("#quests", Kit.RecyclingList(0, TrackerRows.Quest(), Sizes.Gap)),
+            window.offerWallPanel = Tab("#offers", Offers()),
         ];
         window.achievementsPanel.showExternalOfferWallButton = false;
 
@@ -33,13 +34,19 @@ static class TrackerWindowTemplate
         ];
     }
 
-    static TabPanel Tab(string caption, Element row)
+    static ScrollView Offers()
+    {
+        var list = Kit.ScrollList(0, TrackerRows.Offer().Hidden());
+        list.Content.SceneObject.Add<ElementSet>();
+        list.Content.SceneObject.Require<StackLayout>().Spaced(Sizes.Gap);
+        return list;
+    }
+
+    static TabPanel Tab(string caption, ScrollView list)
     {
         const float Width = (Kit.PageWidth - Sizes.Gap) / 3;
 
-        var list = Kit.ScrollList(0, row.Hidden()).Filling(0, FooterHeight + Sizes.Gap, 0, TabsHeight + Sizes.Gap);
-        list.Content.SceneObject.Add<ElementSet>();
-        list.Content.SceneObject.Require<StackLayout>().Spaced(Sizes.Gap);
+        list.Filling(0, FooterHeight + Sizes.Gap, 0, TabsHeight + Sizes.Gap);
         // Small enough for the longest caption, so that none of the three shrinks on its own.
         var label = Kit.Bright(caption, TypeScale.Caption).Filling(Sizes.Gap, 0, Sizes.Gap, 0);
         var button = Kit.Pill(Palette.Muted, Width, TabsHeight, label).Named("Tab").SceneObject.Add<Button>();

@@ -26,7 +26,7 @@ public sealed class InfiniteElementSet : ElementSet
             return;
 
         elementHeight = Template.RectTransform.Size.Y + spacing;
-        visibleElementCount = (int)MathF.Ceiling(scrollRect.Viewport.Size.Y / elementHeight) + 1;
+        visibleElementCount = RowsInSight;
         currentElementsList = new Element[visibleElementCount];
         elementsCache = new Element[visibleElementCount];
         currentPivot = 0;
@@ -46,13 +46,20 @@ public sealed class InfiniteElementSet : ElementSet
             Place(item, index);
             item.SceneObject.Active = true;
         }
-        content.Size = content.Size with { Y = elementHeight * valuesCache.Count };
+        // The spacing lies between the rows, as in a column, and not under the last.
+        content.Size = content.Size with
+        {
+            Y = Math.Max(0, elementHeight * valuesCache.Count - spacing),
+        };
     }
 
     /// <summary>Recycles the items that have scrolled out of sight, one row at a time.</summary>
     public void UpdateElements<E, T>()
         where E : ElementFor<T>
     {
+        // A viewport that has grown since the fill, as in a window made taller, has room for more items than were made.
+        if (valuesCache.Count > visibleElementCount && RowsInSight > visibleElementCount)
+            SetUp<E, T>([.. valuesCache.Cast<T>()], static (value, item) => item.SetUp(value));
         if (valuesCache.Count <= visibleElementCount)
             return;
 
@@ -71,6 +78,8 @@ public sealed class InfiniteElementSet : ElementSet
             Refill<E, T>(slot: 0);
         }
     }
+
+    int RowsInSight => (int)MathF.Ceiling(scrollRect.Viewport.Size.Y / elementHeight) + 1;
 
     void RotateItems(int by)
     {

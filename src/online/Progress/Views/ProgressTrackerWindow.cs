@@ -56,8 +56,11 @@ public sealed class ProgressTrackerWindow : WindowWithArgs<IProgressTracker>
         OnTabPanelClick(GetTabToShow());
     }
 
-    protected override void OnFrame() =>
+    protected override void OnFrame()
+    {
         loadingIcon.Alpha = float.Lerp(loadingIcon.Alpha, loading ? 1 : 0, Math.Min(1, FadeRate * Time.RealDelta));
+        activeTabPanel?.PlaceRows();
+    }
 
     protected override void OnDestroyed()
     {
@@ -128,7 +131,7 @@ public sealed class ProgressTrackerWindow : WindowWithArgs<IProgressTracker>
 
     void Fill<T>(TabPanel tab, IEnumerable<T> rows)
     {
-        tab.ElementSet.SetUp<ElementFor<T>, T>(rows);
+        tab.Fill(rows);
         loading = false;
     }
 

@@ -10,6 +10,7 @@ public sealed class TabPanel : Component
 
     Color selectedColor;
     Color unselectedColor;
+    Action placeRows = delegate { };
 
     public ElementSet ElementSet => field ??= SceneObject.GetAllInTree<ElementSet>(includeInactive: true).First();
 
@@ -22,6 +23,17 @@ public sealed class TabPanel : Component
         openButton.OnClick += () => onClick(this);
         Hide();
     }
+
+    /// <summary>Lists the rows. A list that makes only the rows in sight places them at once, and again in <see cref="PlaceRows"/>.</summary>
+    public void Fill<T>(IEnumerable<T> rows)
+    {
+        ElementSet.SetUp<ElementFor<T>, T>(rows);
+        placeRows = ElementSet is InfiniteElementSet list ? list.UpdateElements<ElementFor<T>, T> : delegate { };
+        PlaceRows();
+    }
+
+    /// <summary>In every frame that the list is shown, for the rows that scrolling has brought into sight.</summary>
+    public void PlaceRows() => placeRows();
 
     public void Show() => SetSelected(true);
 
