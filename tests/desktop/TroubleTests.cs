@@ -104,12 +104,13 @@ public sealed class TroubleTests
         app.WaitUntil(() => app.Complaints.Any(line => line.StartsWith("warning: preferences.json was set aside")));
     }
 
-    // A file in the way stops even a user who may write anywhere, as root may. A lock that may not be written, on a
-    // disk that may, would do the same to anyone else. A pipe would keep the start waiting for a writer, with no window.
+    // A file in the way stops even a user who may write anywhere, as root may. A pipe would keep the start waiting for
+    // a writer, with no window, and one that the player may only read would do so when it is opened to be read.
     [Theory]
     [InlineData("data folder", "")]
     [InlineData("folder", "it is a folder.$")]
     [InlineData("pipe", "it is not an ordinary file.$")]
+    [InlineData("pipe that may only be read", "it is not an ordinary file.$")]
     [InlineData("broken link", "it is a symbolic link.$")]
     [InlineData("looping link", "it is a symbolic link.$")]
     [InlineData("link to a file", "it is a symbolic link.$")]
@@ -129,6 +130,10 @@ public sealed class TroubleTests
             case "pipe":
                 computer.Run("mkfifo", lockFile);
                 break;
+            case "pipe that may only be read":
+                computer.Run("mkfifo", "--mode=444", lockFile);
+                computer.AsPlayer = true;
+                break;
             case "broken link":
                 File.CreateSymbolicLink(lockFile, Path.Combine(computer.Home, "gone", "running.lock"));
                 break;
@@ -146,6 +151,26 @@ public sealed class TroubleTests
             $"^Showroom cannot run: the lock {Regex.Escape(lockFile)} cannot be taken: {reason}",
             patience: TimeSpan.FromSeconds(30)
         );
+    }
+
+    // The system's lock asks for no right to write, so a player who may only read the lock, on a disk that may be
+    // written, plays as before. Root may write any file: the player here is another user.
+    [Fact]
+    public void A_lock_that_may_only_be_read_lets_the_game_run_and_still_keeps_a_second_copy_out()
+    {
+        using var computer = new Computer("Showroom") { AsPlayer = true };
+        var lockFile = Path.Combine(Directory.CreateDirectory(computer.DataFolder).FullName, "running.lock");
+        File.Create(lockFile).Dispose();
+        computer.Run("chmod", "444", lockFile);
+        var first = computer.Launch();
+        first.Click(Showroom.CountButton);
+        first.WaitForLog("1 clicks");
+
+        AssertRefuses(computer.Start(), "another copy");
+
+        first.Signal("KILL");
+        first.WaitForExit();
+        computer.Launch();
     }
 
     // The showroom saves at a pause, as when its window is minimised.

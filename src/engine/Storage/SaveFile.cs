@@ -12,6 +12,12 @@ public enum DiskTrouble
     Other,
 }
 
+/// <summary>Saved data of which no copy could be read, for the player to be told of once.</summary>
+/// <param name="NoticeKey">The key of the text that tells it, with {0} for the folder and {1} for the copies.</param>
+/// <param name="Folder">Where the copies lie.</param>
+/// <param name="Copies">The names under which they lie now: set aside, or their own if they could not be moved.</param>
+public sealed record LostSave(string NoticeKey, string Folder, IReadOnlyList<string> Copies);
+
 /// <summary>
 /// A text file in the data folder that a crash cannot leave half written. Each write keeps the copy before it, and a
 /// file that does not parse is set aside, never overwritten.
@@ -43,10 +49,26 @@ public sealed class SaveFile(string name)
     /// <summary>Why the last write failed; none once one has succeeded.</summary>
     public DiskTrouble? Trouble { get; private set; }
 
+    /// <summary>
+    /// The key of the text that tells the player when no copy could be read, and so what they had is gone; none for a
+    /// file whose loss costs them nothing.
+    /// </summary>
+    public string? LossNotice { get; init; }
+
+    /// <summary>The losses that the player is still to be told of. Whoever tells one takes it.</summary>
+    public static Queue<LostSave> Untold { get; } = new();
+
     /// <summary>The newest copy that parses, or none.</summary>
     /// <param name="parse">Throws a JSON or a format exception for a text that it cannot use.</param>
     public T? Read<T>(Func<string, T> parse)
-        where T : class => Read(FullPath, parse) ?? Read(PreviousPath, parse);
+        where T : class
+    {
+        List<string> unreadable = [];
+        var read = Read(FullPath, parse, unreadable) ?? Read(PreviousPath, parse, unreadable);
+        if (read is null && unreadable.Count > 0 && LossNotice is { } notice)
+            Untold.Enqueue(new(notice, Path.GetDirectoryName(FullPath)!, unreadable));
+        return read;
+    }
 
     /// <returns>
     /// False when the disk is full or read-only. The old text then stays. A run of failures has one error line, and
@@ -65,7 +87,7 @@ public sealed class SaveFile(string name)
             }
 
             if (Directory.Exists(PreviousPath))
-                SetAside(PreviousPath, "It is a folder.");
+                _ = SetAside(PreviousPath, "It is a folder.");
             if (File.Exists(FullPath))
                 File.Replace(temporary, FullPath, PreviousPath);
             else
@@ -133,7 +155,7 @@ public sealed class SaveFile(string name)
         }
     }
 
-    static T? Read<T>(string path, Func<string, T> parse)
+    static T? Read<T>(string path, Func<string, T> parse, List<string> unreadable)
         where T : class
     {
         if (!Path.Exists(path))
@@ -146,12 +168,13 @@ public sealed class SaveFile(string name)
         }
         catch (Exception exception) when (exception is JsonException or FormatException || IsDiskFault(exception))
         {
-            SetAside(path, exception.Message);
+            unreadable.Add(SetAside(path, exception.Message));
             return null;
         }
     }
 
-    static void SetAside(string path, string fault)
+    /// <returns>The name under which it lies now: its own, if it could not be moved.</returns>
+    static string SetAside(string path, string fault)
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(p => !Path.Exists(p));
         try
@@ -159,12 +182,17 @@ public sealed class SaveFile(string name)
             // This moves a file as well as a folder that has taken its place.
             Directory.Move(path, aside);
             EngineConsole.Warning($"{Path.GetFileName(path)} was set aside as {Path.GetFileName(aside)}: {fault}");
+            return Path.GetFileName(aside);
         }
         catch (Exception exception) when (IsDiskFault(exception))
         {
             EngineConsole.Error($"{Path.GetFileName(path)} is damaged and could not be set aside: {exception.Message}");
+            return Path.GetFileName(path);
         }
     }
+
+    [StartHook]
+    static void Reset() => Untold.Clear();
 
     static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -94,6 +94,7 @@ public sealed partial class WindowsManager
         if (TopDialog() is { } top && Input.TakePress(Key.Back) && top.CanBeClosed)
             CloseByBackKey(top);
         TellOfSaveTrouble();
+        TellOfLostSaves();
         ProcessActionQueue();
     }
 

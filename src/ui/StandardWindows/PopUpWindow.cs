@@ -10,12 +10,20 @@ public sealed class PopUpWindow : WindowWithArgs<string>
     public Button? cancelButton;
 
     Action? onOkay;
+    string[] filling = [];
 
     public override void Init(WindowsManager windowsManager)
     {
         base.Init(windowsManager);
         okayButton.OnClick += OnOkayClicked;
         cancelButton?.OnClick += Hide;
+    }
+
+    /// <summary>Shows the notice with {0}, {1} and so on of its text filled in by texts from outside, as they stand.</summary>
+    public void ShowFilled(string messageKey, params string[] texts)
+    {
+        filling = [.. texts.Select(Label.Escape)];
+        Show(messageKey);
     }
 
     /// <summary>Turns the notice that is showing into a question: okay runs the action, and cancel appears.</summary>
@@ -29,7 +37,10 @@ public sealed class PopUpWindow : WindowWithArgs<string>
     {
         onOkay = null;
         cancelButton?.SceneObject.Active = false;
-        messageText.Text = App.Core.Local.GetText(messageKey);
+        messageText.Text = filling is []
+            ? App.Core.Local.GetText(messageKey)
+            : App.Core.Local.GetText(messageKey, filling);
+        filling = [];
     }
 
     void OnOkayClicked()

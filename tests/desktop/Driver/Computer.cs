@@ -40,6 +40,13 @@ public sealed class Computer : IDisposable
     /// <summary>Changes to the environment of whatever is started; null takes a variable away.</summary>
     public Dictionary<string, string?> Variables { get; }
 
+    /// <summary>
+    /// Whether the product runs as a player who is not root, and so may not write every file, as the tests may. The
+    /// home and all in it become the player's as the product starts, and so does a copy of the product, which the
+    /// player may not otherwise reach.
+    /// </summary>
+    public bool AsPlayer { get; set; }
+
     /// <summary>Starts the product and waits for its window.</summary>
     public RunningApp Launch()
     {
@@ -51,8 +58,16 @@ public sealed class Computer : IDisposable
     /// <summary>Starts the product, which may or may not get as far as a window.</summary>
     public RunningApp Start()
     {
+        string[] player = [];
+        if (AsPlayer)
+        {
+            OwnInstall();
+            Run("chown", "-R", "nobody:nogroup", Home);
+            player = ["setpriv", "--reuid=nobody", "--regid=nogroup", "--clear-groups"];
+        }
+
         // Tests that run as a background job would otherwise pass on their deafness to Ctrl+C.
-        var process = Start("env", "--default-signal=INT", Path.Combine(installFolder, Product));
+        var process = Start([.. player, "env", "--default-signal=INT", Path.Combine(installFolder, Product)]);
         launched.Add(new RunningApp(this, process));
         return launched[^1];
     }
@@ -69,15 +84,14 @@ public sealed class Computer : IDisposable
     /// <summary>Gives this computer a copy of the product of its own, and returns the path of an asset to tamper with.</summary>
     public string OwnAsset(string file)
     {
-        if (installFolder == AppContext.BaseDirectory)
-            Run("cp", "-r", AppContext.BaseDirectory, installFolder = Path.Combine(Home, "install"));
+        OwnInstall();
         return Path.Combine(installFolder, "assets", file);
     }
 
     /// <summary>Runs a tool to its end and returns what it printed.</summary>
     public string Run(string tool, params object[] arguments)
     {
-        using var process = Start(tool, arguments);
+        using var process = Start([tool, .. arguments]);
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return output.Trim();
@@ -91,9 +105,15 @@ public sealed class Computer : IDisposable
         Directory.Delete(Home, recursive: true);
     }
 
-    Process Start(string program, params object[] arguments)
+    void OwnInstall()
     {
-        var start = new ProcessStartInfo(program, arguments.Select(argument => $"{argument}"))
+        if (installFolder == AppContext.BaseDirectory)
+            Run("cp", "-r", AppContext.BaseDirectory, installFolder = Path.Combine(Home, "install"));
+    }
+
+    Process Start(params object[] command)
+    {
+        var start = new ProcessStartInfo($"{command[0]}", command[1..].Select(argument => $"{argument}"))
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

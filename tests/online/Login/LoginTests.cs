@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Corvane.Core;
 using Corvane.Playfab;
 
@@ -157,5 +158,38 @@ public sealed class LoginTests
         app.Auth.Logout();
         app.ResultOf(app.Auth.LoginWithCustomId("tablet", createAccount: false));
         Assert.Equal(player, app.Auth.Profile?.Id);
+    }
+
+    [Fact]
+    public void An_account_of_which_no_copy_can_be_read_is_told_of_once_with_where_its_copies_lie()
+    {
+        using var game = Playtest.Launch();
+        game.WaitUntilReady();
+        var lost = PlayerOnTheDisk();
+        Runtime.Quit();
+        File.WriteAllText(Saved("backend.json"), """{"accounts":""");
+        File.WriteAllText(Saved("backend.json.previous"), "garbage");
+
+        game.Restart(killed: true);
+        game.WaitUntilReady();
+        var told =
+            "Your saved account could not be read, so the game has started a new one. Its copies were set aside in "
+            + $"{game.Host.DataFolder}: backend.json.damaged-1, backend.json.previous.damaged-1.";
+        game.WaitUntil(() => game.Shows(told));
+        var player = PlayerOnTheDisk();
+        Assert.NotEqual(lost, player);
+        Assert.Equal("""{"accounts":""", File.ReadAllText(Saved("backend.json.damaged-1")));
+        game.Tap("Okay");
+        game.WaitUntil(() => !game.Shows(told));
+
+        game.Restart(killed: true);
+        game.WaitUntilReady();
+        game.Wait(5);
+        Assert.DoesNotContain(game.VisibleTexts, text => text.Contains("could not be read"));
+        Assert.Equal(player, PlayerOnTheDisk());
+
+        string Saved(string file) => Path.Combine(game.Host.DataFolder, file);
+        string PlayerOnTheDisk() =>
+            (string)JsonNode.Parse(File.ReadAllText(Saved("backend.json")))!["accounts"]![0]!["id"]!;
     }
 }

@@ -1,7 +1,10 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
 namespace Wobby.Desktop;
 
 /// <summary>Keeps a second copy of the product from saving over the first one's progress.</summary>
-static class DataFolderClaim
+static partial class DataFolderClaim
 {
     // The system's error numbers for a lock that another process holds, and for a disk that is only read.
     const int HeldOnLinux = 11;
@@ -10,6 +13,12 @@ static class DataFolderClaim
     const int LockViolationOnWindows = 33;
     const int ReadOnlyFileSystem = 30;
     const int WriteProtectOnWindows = 19;
+
+    // The system's flags for opening for reading alone, without waiting, and for no program that this one starts.
+    const int ReadNowOnLinux = 0x800 | 0x80000;
+    const int ReadNowOnMacOS = 0x4 | 0x1000000;
+
+    const string NotOrdinary = "it is not an ordinary file";
 
     /// <returns>A lock, which the system lifts however the process ends.</returns>
     /// <exception cref="LaunchException">
@@ -29,7 +38,7 @@ static class DataFolderClaim
             if (claim.CanSeek)
                 return claim;
             claim.Dispose();
-            throw new LaunchException(CannotBeTaken(path, "it is not an ordinary file"));
+            throw new LaunchException(CannotBeTaken(path, NotOrdinary));
         }
         catch (IOException fault) when (IsHeldElsewhere(fault))
         {
@@ -58,16 +67,37 @@ static class DataFolderClaim
         }
         catch (Exception fault) when (MayOnlyBeRead(fault))
         {
-            // A lock that may only be read guards the folder as well. Where a pipe can stand in its place, the disk
-            // must be the reason: a pipe on a disk that is only read opens for writing all the same.
+            // The system's lock asks for no right to write, so a lock that may only be read guards the folder as well:
+            // on a disk that is only read, or when the player may not write the file.
+            if (WaitsForAWriter(path))
+                throw new LaunchException(CannotBeTaken(path, NotOrdinary));
             return new(path, Options(File.Exists(path) ? FileMode.Open : FileMode.OpenOrCreate, FileAccess.Read));
         }
     }
 
     static bool MayOnlyBeRead(Exception fault) =>
-        OperatingSystem.IsWindows()
-            ? fault is UnauthorizedAccessException || (fault.HResult & 0xFFFF) == WriteProtectOnWindows
-            : fault.HResult == ReadOnlyFileSystem;
+        fault is UnauthorizedAccessException
+        || (
+            OperatingSystem.IsWindows()
+                ? (fault.HResult & 0xFFFF) == WriteProtectOnWindows
+                : fault.HResult == ReadOnlyFileSystem
+        );
+
+    // Opened without waiting, a pipe shows what it is: it cannot seek. Whatever does not open here is left to the open
+    // that follows, which names the fault.
+    static bool WaitsForAWriter(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return false;
+        var descriptor = OpenFile(path, OperatingSystem.IsMacOS() ? ReadNowOnMacOS : ReadNowOnLinux);
+        if (descriptor < 0)
+            return false;
+        using var opened = new FileStream(new SafeFileHandle(descriptor, ownsHandle: true), FileAccess.Read, 0);
+        return !opened.CanSeek;
+    }
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int OpenFile(string path, int flags);
 
     static FileStreamOptions Options(FileMode mode, FileAccess access) =>
         new()

@@ -5,7 +5,7 @@ namespace Wobby.Vendors;
 /// <summary>The accounts in backend.json. They are changed in memory and then committed or rolled back.</summary>
 sealed class AccountStore
 {
-    readonly SaveFile file = new("backend.json");
+    readonly SaveFile file = new("backend.json") { LossNotice = "#account_lost" };
     Contents? contents;
     string saved = "";
 
