@@ -1,6 +1,7 @@
 using Corvane.Core;
 using Corvane.ProgressTracker.UI;
 using Corvane.SharedData;
+using Wobby.Vendors;
 
 namespace Wobby.Testing;
 
@@ -51,7 +52,7 @@ public sealed class TrackerViewTests
         config.achievements.AddRange(
             Enumerable
                 .Range(0, Count)
-                .Select(i => new AchievementConfig
+                .Select(i => new AchievementEntry
                 {
                     id = $"a{i}",
                     steps = [new() { reward = 1, targetAmount = 10 + i }],
