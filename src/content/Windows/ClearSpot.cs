@@ -91,21 +91,19 @@ public sealed class ClearSpot : Component
         }
     }
 
+    // A picture to keep in sight counts as soon as it begins to show, so that the plate is gone before it is seen.
     static bool IsInSight(SceneObject node)
     {
-        float alpha;
+        var (alpha, least) = (1f, Opaque);
         if (node.Get<Label>() is { IsRunning: true, Text: not "" } label)
             alpha = label.Alpha;
-        else if (
-            node.Get<IClickHandler>() is Component { IsRunning: true } and not WindowCover
-            || node.Get<KeptInSight>() is { IsRunning: true }
-        )
-            alpha = 1;
-        else
+        else if (node.Get<KeptInSight>() is { IsRunning: true })
+            least = 0;
+        else if (node.Get<IClickHandler>() is not Component { IsRunning: true } or WindowCover)
             return false;
 
-        for (var parent = node; parent is not null && alpha > Opaque; parent = parent.Parent)
+        for (var parent = node; parent is not null && alpha > least; parent = parent.Parent)
             alpha *= parent.Get<Canvas>() is { Enabled: false } ? 0 : parent.Get<FadeGroup>()?.Alpha ?? 1;
-        return alpha > Opaque;
+        return alpha > least;
     }
 }
