@@ -109,9 +109,16 @@ public class PointerTests
     }
 
     [Theory]
-    [InlineData("/home/jo/.local/share/games/wobby/assets/Legal/privacy.html")]
-    [InlineData("C:\\Users\\Jo\\AppData\\Local\\Programs\\Wobby\\assets\\Legal\\terms.html")]
-    public void A_path_too_long_for_a_line_breaks_after_its_separators_at_its_full_size(string path)
+    [InlineData("/home/jo/.local/share/games/wobby/assets/Legal/privacy.html", 4, 6)]
+    [InlineData("C:\\Users\\Jo\\AppData\\Local\\Programs\\Wobby\\assets\\Legal\\terms.html", 4, 6)]
+    [InlineData("/home/jo/games/wobby-the-stretchy-block-as-it-came-from-the-shop/assets/Legal/privacy.html", 6, 8)]
+    [InlineData("C:\\Users\\Jo\\Programs\\WobbyTheStretchyBlockAsItCameFromTheShop\\terms.html", 5, 7)]
+    [InlineData("/media/jo/the-disk-that-holds-every-game-that-jo-ever-had-and-then-some-more/privacy.html", 6, 8)]
+    public void A_path_too_long_for_a_line_breaks_after_its_separators_at_its_full_size(
+        string path,
+        int fewestLines,
+        int mostLines
+    )
     {
         var label = new Label
         {
@@ -125,7 +132,22 @@ public class PointerTests
 
         Assert.False(label.IsTruncated);
         Assert.Equal(40, label.DrawnSize);
-        Assert.InRange(label.Rect.Size.Y, 4 * 50, 6 * 50);
+        Assert.InRange(label.Rect.Size.Y, fewestLines * 50, mostLines * 50);
+    }
+
+    [Fact]
+    public void A_wrapped_word_too_long_for_a_line_that_is_no_path_shrinks_whole()
+    {
+        var label = new Label
+        {
+            Text = "Stretchiest" + new string('y', 20),
+            Size = 40,
+            Wrap = true,
+        };
+        using var run = OnCanvas(new SceneObject("Text", LayoutRect.Sized(400, 200), label));
+
+        Assert.False(label.IsTruncated);
+        Assert.InRange(label.DrawnSize, 20, 30);
     }
 
     [Theory]

@@ -134,7 +134,7 @@ public sealed class StackTests : IDisposable
 
         run.Tap("Close");
         var toast = run.ShowWindow<PopUpMessage, string>("#too_short");
-        run.Drag(new(0, 200), from: toast.RectTransform.ScreenBounds.Center);
+        run.Drag(new(0, 200), from: toast.SceneObject.Child("Plate").Rect!.ScreenBounds.Center);
         Assert.Equal(0, game.Drags);
 
         run.WaitUntil(() => run.Shown == "", seconds: 3);

@@ -14,7 +14,10 @@ public static partial class Kit
     public const float ToastHeight = 180;
 
     /// <summary>The gap is off the middle, as the level's pill is wider than the gems'.</summary>
-    const float ToastGapMiddle = 30;
+    public const float ToastGapMiddle = 30;
+
+    /// <summary>How far a toast keeps from the top of the screen.</summary>
+    public const float ToastTop = 6;
 
     /// <summary>How far a backdrop reaches past the screen, so that its edges never show while its window scales.</summary>
     const float Overscan = 2000;
@@ -74,7 +77,7 @@ public static partial class Kit
     /// the wallet and the close button; any lower, a result's heading or a window's tabs. The toasts take turns there.
     /// </summary>
     public static SceneObject Toast(string name, params ReadOnlySpan<ScenePart> parts) =>
-        Box(name, ToastWidth, ToastHeight, parts).At(Anchor.Top, ToastGapMiddle, -6);
+        Box(name, ToastWidth, ToastHeight, parts).At(Anchor.Top, ToastGapMiddle, -ToastTop);
 
     /// <summary>Colours the whole screen, and keeps the pointer from the game and the windows below.</summary>
     public static Image Backdrop(Color color) =>

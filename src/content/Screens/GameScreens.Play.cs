@@ -31,7 +31,7 @@ public static partial class GameScreens
         var finish = Kit.Pill(Palette.Smoke, 76, 76, Kit.Icon(Art.Flag, 44)).At(Anchor.Right, 84);
 
         return Kit.Pill(Palette.Smoke, GameCanvasController.BarLength + 2 * Rim, 34, covered)
-            .Holding(finish, hud.baitIndicator, hud.playerIndicator)
+            .Holding(finish, hud.baitIndicator, hud.playerIndicator, new KeptInSight())
             .Named("Race Bar");
     }
 
@@ -42,7 +42,9 @@ public static partial class GameScreens
         const float Bar = -GameCanvasController.MarkerY;
 
         var point = Kit.Rounded(Color.White, 5).In(LayoutRect.At(0, Bar + side * 34, 36, 36)).Turned(45);
-        background = Kit.Pill(Color.White, 84, 84, icon = Kit.Icon(picture, 60)).At(0, Bar + side * 68);
+        background = Kit.Pill(Color.White, 84, 84, icon = Kit.Icon(picture, 60), new KeptInSight())
+            .At(0, Bar + side * 68);
+        point.Holding(new KeptInSight());
         return Kit.Box("Marker", 0, 0, point, background).At(-GameCanvasController.BarLength / 2, -Bar).Rect!;
     }
 

@@ -50,7 +50,8 @@ public static partial class GameScreens
                 820,
                 340,
                 Kit.Row([.. it.baitBlocks.Select(BaitSlot)]).Spaced(36).At(0, 32),
-                Kit.Caption(WordTable.Get("level_complete.trio")).Wide(740).At(Anchor.Bottom, 0, 26)
+                Kit.Caption(WordTable.Get("level_complete.trio")).Wide(740).At(Anchor.Bottom, 0, 26),
+                new KeptInSight()
             )
             .Named("Baits")
             .At(0, 215)

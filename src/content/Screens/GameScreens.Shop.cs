@@ -104,6 +104,7 @@ public static partial class GameScreens
                 CellSize,
                 CellSize,
                 new CellHighlight { frame = frame, tick = tick },
+                new KeptInSight(),
                 frame,
                 Kit.Rounded(Color.White, 44 - Rim).Named("Background").Filling(Rim).Holding(CellLight()),
                 Kit.Group("Skin Image", new RawImage { Texture = preview }, new Button { Command = select }, tick),

@@ -14,24 +14,34 @@ static class StandardWindowTemplates
             ]
         );
 
-    // It covers only its own place, and takes the pointer there like any other window. A long message shrinks to fit.
+    // It covers only its plate, and takes the pointer there like any other window, but during a run. Its text is never
+    // smaller than the screens' captions: there is room for it across the narrowest screen.
     [Resource("Windows/PopUpMessage")]
     static SceneObject Toast()
     {
-        const float Inset = 22;
-        // Short enough to clear the gem counter of a rush, which a message may come over.
-        const float Height = Kit.ToastHeight - 12;
+        const float Width = 1000;
+        const float Height = 160;
+        const float Inset = 24;
 
         var window = new PopUpMessage { showDuration = 1.6f, messageText = Kit.Bright("", TypeScale.Body) };
-        window.messageText.Filling(Inset, Inset - 6, Inset, Inset - 6).Wrap = true;
-        return Kit.Toast(
-                nameof(PopUpMessage),
-                window,
+        window.messageText.Filling(Inset, Inset / 2, Inset, Inset / 2).Wrap = true;
+        window.messageText.MinScale = TypeScale.Caption / TypeScale.Body;
+        var plate = Kit.Box(
+                "Plate",
+                Width,
+                Height,
                 new PointerBlocker(),
                 Kit.Slab(Palette.Orange, Palette.Orange.Darker(), 44),
                 window.messageText
             )
-            .High(Height);
+            .At(Anchor.Top, Kit.ToastGapMiddle, -Kit.ToastTop);
+        var spot = new ClearSpot
+        {
+            gapMiddle = Kit.ToastGapMiddle,
+            top = Kit.ToastTop,
+            plate = plate.Rect!,
+        };
+        return Kit.Group(nameof(PopUpMessage), window, new FadeGroup(), spot, plate);
     }
 
     [Resource("Windows/DialogWindow")]

@@ -116,7 +116,8 @@ sealed class TextLayout
 
     /// <remarks>
     /// A line breaks at its last space. A word too long for a whole line, such as the path of a file, breaks after its
-    /// last separator that fits; it is never broken anywhere else.
+    /// last separator that fits, and where none fits, as in a folder's long name, at the end of the line. Any other word
+    /// is never broken: the text shrinks instead.
     /// </remarks>
     void Break(float room)
     {
@@ -147,10 +148,31 @@ sealed class TextLayout
                 lines.Add((start, separator + 1, widthAtSeparator));
                 (start, width, separator) = (separator + 1, width - widthAtSeparator, -1);
             }
+            else if (width > room && i > start && IsInPath(i))
+            {
+                lines.Add((start, i, width - characters[i].Advance));
+                (start, width) = (i, characters[i].Advance);
+            }
             if (character is '/' or '\\')
                 (separator, widthAtSeparator) = (i, width);
         }
         lines.Add((start, characters.Count, width));
+    }
+
+    /// <summary>Whether the word around a character has a separator of folders.</summary>
+    bool IsInPath(int at)
+    {
+        for (var i = at; i < characters.Count && characters[i].Character is not (' ' or '\n'); i++)
+        {
+            if (characters[i].Character is '/' or '\\')
+                return true;
+        }
+        for (var i = at - 1; i >= 0 && characters[i].Character is not (' ' or '\n'); i--)
+        {
+            if (characters[i].Character is '/' or '\\')
+                return true;
+        }
+        return false;
     }
 
     void Place(TextSettings settings)

@@ -1,6 +1,8 @@
 using Corvane.ProgressTracker.UI;
 using Corvane.Windows;
+using Wobby.Content;
 using ZentariSDK;
+using ZentariSDK.FortuneWheel;
 
 namespace Wobby.Testing;
 
@@ -29,6 +31,7 @@ public sealed class ToastTests
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1400, 900)]
+    [InlineData(300, 900)]
     public void The_save_notice_hides_nothing_that_can_be_tapped_or_read_on_any_screen(int width, int height)
     {
         using var game = Playtest.Start(Levels.Short, Levels.GemRush, Levels.WithRails);
@@ -36,9 +39,11 @@ public sealed class ToastTests
         game.WaitUntilReady();
         Assert.Equal([], HiddenByTheSaveNotice(game));
 
-        // A level complete, then a gem rush complete.
+        // A run and a level complete, then a gem rush and its result.
         for (var result = 0; result < 2; result++)
         {
+            game.RunTo(1);
+            Assert.Equal([], HiddenByTheSaveNotice(game));
             game.FinishLevel();
             game.WaitForResult();
             Assert.Equal([], HiddenByTheSaveNotice(game));
@@ -59,7 +64,33 @@ public sealed class ToastTests
         game.CloseMenu();
 
         game.OpenRewards("Quests");
-        Assert.Equal(["Rewards"], HiddenByTheSaveNotice(game));
+        Assert.Equal([], HiddenByTheSaveNotice(game));
+        game.CloseRewards();
+
+        game.WaitForAdverts();
+        game.ShowWindow<FortuneWheelWindow>();
+        Assert.Equal([], HiddenByTheSaveNotice(game));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1400, 900)]
+    [InlineData(300, 900)]
+    public void A_drag_that_starts_on_the_save_notice_during_a_run_reshapes_the_block(int width, int height)
+    {
+        using var game = Playtest.Start(Levels.Short);
+        Screen.Size = new(width, height);
+        game.StartRun();
+        game.Windows.Show<PopUpMessage, string>("#cannot_save_disk_full");
+        game.WaitForWindows();
+
+        var before = game.Width;
+        game.Drag(
+            Vector2.UnitY * Playtest.DragFor(1.5f),
+            from: PlaceOf(game.Windows.GetWindow<PopUpMessage>()!).Center
+        );
+        Assert.True(game.IsShowing<PopUpMessage>());
+        Assert.NotEqual(before, game.Width);
     }
 
     [Theory]
@@ -105,12 +136,18 @@ public sealed class ToastTests
         Assert.True(game.IsShowing<NotificationWindow>());
     }
 
-    /// <summary>The longest notice that the window manager gives when the disk refuses a save.</summary>
+    /// <summary>
+    /// The longest notice that the window manager gives when the disk refuses a save, and its text if that is smaller than
+    /// the screens' captions, the smallest text that they use.
+    /// </summary>
     static string[] HiddenByTheSaveNotice(Playtest game)
     {
+        var notice = game.Windows.GetWindow<PopUpMessage>()!;
         game.Windows.Show<PopUpMessage, string>("#cannot_save_read_only");
         game.WaitForWindows();
-        var hidden = HiddenBy(game, game.Windows.GetWindow<PopUpMessage>()!);
+        string[] hidden = [.. HiddenBy(game, notice)];
+        if (notice.messageText.DrawnSize < TypeScale.Caption)
+            hidden = [.. hidden, $"its own text, at {notice.messageText.DrawnSize}"];
         game.WaitUntil(() => !game.IsShowing<PopUpMessage>());
         return hidden;
     }
@@ -131,9 +168,7 @@ public sealed class ToastTests
                 told.Add(toast.SceneObject.GetAllInTree<Label>().First(label => label.IsRunning).Text);
             shown = now;
 
-            var met =
-                shown is [var one, var other]
-                && !one.RectTransform.ScreenBounds.Intersect(other.RectTransform.ScreenBounds).IsEmpty;
+            var met = shown is [var one, var other] && !PlaceOf(one).Intersect(PlaceOf(other)).IsEmpty;
             if (met && !meeting)
                 told.Add("the two meet");
             meeting = met;
@@ -144,15 +179,34 @@ public sealed class ToastTests
     /// <summary>The texts and the controls under the toast, of the page on top if a window covers the game.</summary>
     static string[] HiddenByTheToast(Playtest game) => HiddenBy(game, game.Windows.GetWindow<NotificationWindow>()!);
 
+    /// <summary>What a toast covers: the plate of the save notice, or the whole of a toast that has none.</summary>
+    static Rect PlaceOf(Window toast) =>
+        (toast.SceneObject.Children.FirstOrDefault(child => child.Name == "Plate") ?? toast.SceneObject)
+            .Rect!
+            .ScreenBounds;
+
+    /// <summary>The texts, the controls and the race's markers under the toast, of the page on top if a window covers the game.</summary>
     static string[] HiddenBy(Playtest game, Window toast)
     {
         Assert.True(toast.IsShown);
         var page = game.Windows.GetWindowStack().OfType<Window>().FirstOrDefault(window => window.IsFullScreen);
-        var place = toast.RectTransform.ScreenBounds;
+        var place = PlaceOf(toast);
 
         var texts = game.VisibleLabels.Where(label => IsUnder(label.SceneObject)).Select(label => label.Text);
         var controls = Scene.Objects.Where(node => node.Get<Button>() is { IsRunning: true } && IsUnder(node));
-        return [.. texts, .. controls.Select(node => node.Name)];
+        var hud = game.Controller.uiController.gameCanvasController;
+        (string, LayoutRect)[] markers =
+        [
+            ("the treat's marker", hud.baitIndicator),
+            ("the block's marker", hud.playerIndicator),
+        ];
+        var covered = markers.Where(marker =>
+            game.Stage == GameStage.GAME
+            && marker
+                .Item2.SceneObject.Tree(includeInactive: false)
+                .Any(part => part.Get<Graphic>() is { IsRunning: true } && IsUnder(part))
+        );
+        return [.. texts, .. controls.Select(node => node.Name), .. covered.Select(marker => marker.Item1)];
 
         bool IsUnder(SceneObject node) =>
             !node.IsWithin(toast.SceneObject)
