@@ -137,38 +137,45 @@ public sealed partial class ProgressTracker
     }
 
     static QuestConfig ToConfig(QuestEntry quest) =>
-        new()
-        {
-            id = quest.id,
-            titleKey = quest.titleKey,
-            descriptionKey = quest.descriptionKey,
-            icon = Link.Create<SpriteLink>(quest.icon.Path),
-            targetAmount = quest.targetAmount,
-            autoStart = quest.autoStart,
-            questsToUnlock = [.. quest.questsToUnlock],
-            repeatable = quest.repeatable,
-            cooldownHours = quest.cooldownHours,
-            reward = quest.reward,
-        };
+        Showing(
+            quest,
+            new QuestConfig
+            {
+                targetAmount = quest.targetAmount,
+                autoStart = quest.autoStart,
+                questsToUnlock = [.. quest.questsToUnlock],
+                repeatable = quest.repeatable,
+                cooldownHours = quest.cooldownHours,
+                reward = quest.reward,
+            }
+        );
 
     static AchievementConfig ToConfig(AchievementEntry achievement) =>
-        new()
-        {
-            id = achievement.id,
-            titleKey = achievement.titleKey,
-            descriptionKey = achievement.descriptionKey,
-            icon = Link.Create<SpriteLink>(achievement.icon.Path),
-            allowOvershoot = achievement.allowOvershoot,
-            steps =
-            [
-                .. achievement.steps.Select(step => new AchievementConfig.StepConfig
-                {
-                    reward = step.reward,
-                    startAmount = step.startAmount,
-                    targetAmount = step.targetAmount,
-                }),
-            ],
-        };
+        Showing(
+            achievement,
+            new AchievementConfig
+            {
+                allowOvershoot = achievement.allowOvershoot,
+                steps =
+                [
+                    .. achievement.steps.Select(step => new AchievementConfig.StepConfig
+                    {
+                        reward = step.reward,
+                        startAmount = step.startAmount,
+                        targetAmount = step.targetAmount,
+                    }),
+                ],
+            }
+        );
+
+    /// <summary>The config with the id of the entry and what it shows.</summary>
+    static T Showing<T>(ProgressEntry entry, T config)
+        where T : ProgressItemConfig
+    {
+        (config.id, config.titleKey, config.descriptionKey) = (entry.id, entry.titleKey, entry.descriptionKey);
+        config.icon = Link.Create<SpriteLink>(entry.icon.Path);
+        return config;
+    }
 
     /// <summary>Puts the records in published order when it adds one, as the backend does.</summary>
     void AddMissingRecords()
