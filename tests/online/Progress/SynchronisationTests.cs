@@ -291,14 +291,17 @@ public sealed class SynchronisationTests
         }
     }
 
-    [Fact]
-    public void A_one_off_quest_published_again_as_repeatable_counts_its_claim_as_a_round_and_settles()
+    /// <param name="target">The one-off's target; it is published again with a target of 2.</param>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    public void A_one_off_quest_published_again_as_repeatable_counts_its_claim_as_a_round_and_settles(int target)
     {
-        var published = WithOnce(repeatable: false);
+        var published = WithOnce(repeatable: false, target);
         using var app = TrackerRun.Start(published, prepare: () => TrackerRun.Publish(published));
-        app.Tracker.IncrementQuest("once", 2);
+        app.Tracker.IncrementQuest("once", target);
         app.Finish(app.Tracker.ClaimQuestReward("once"));
-        TrackerRun.Publish(published = WithOnce(repeatable: true));
+        TrackerRun.Publish(published = WithOnce(repeatable: true, target: 2));
         app.Finish(app.Tracker.SyncConfig());
         app.Sync();
 
@@ -324,7 +327,7 @@ public sealed class SynchronisationTests
             (app.Tracker.GetQuestStatus("once"), app.Tracker.FindQuestData("once")!.completedTimesAmount, app.Pellums)
         );
 
-        static ProgressTrackerConfig WithOnce(bool repeatable)
+        static ProgressTrackerConfig WithOnce(bool repeatable, int target)
         {
             var config = TrackerRun.Config();
             config.quests.Add(
@@ -332,7 +335,7 @@ public sealed class SynchronisationTests
                 {
                     id = "once",
                     autoStart = true,
-                    targetAmount = 2,
+                    targetAmount = target,
                     reward = 5,
                     repeatable = repeatable,
                     cooldownHours = 1,

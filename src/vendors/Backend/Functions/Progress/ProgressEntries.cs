@@ -44,9 +44,13 @@ public static class ProgressEntries
 
     /// <summary>
     /// A score that rises with all that the player does, by which two copies of the records of published entries are
-    /// compared: a step counts its progress, 1, and 1 more once it is claimed; a quest its progress, its target for each
-    /// round completed, and 10. It stops at the largest <see cref="int"/> rather than wrapping.
+    /// compared: a step counts its progress, 1, and 1 more once it is claimed; a quest its progress up to its target,
+    /// its target for each round completed, and 10. It stops at the largest <see cref="int"/> rather than wrapping.
     /// </summary>
+    /// <remarks>
+    /// Progress past the target, as a record keeps when its quest is published again with a lower one, counts for
+    /// nothing on the backend, and a device that counted it would upload again and again what the backend cannot take.
+    /// </remarks>
     public static int Total(
         IEnumerable<(int Progress, bool Claimed)> steps,
         IEnumerable<(int Progress, int Rounds, int Target)> quests
@@ -56,7 +60,7 @@ public static class ProgressEntries
         foreach (var (progress, claimed) in steps)
             total += progress + (claimed ? 2 : 1);
         foreach (var (progress, rounds, target) in quests)
-            total += progress + (Int128)rounds * target + PointsPerQuest;
+            total += Math.Min(progress, target) + (Int128)rounds * target + PointsPerQuest;
         return int.CreateSaturating(total);
     }
 
