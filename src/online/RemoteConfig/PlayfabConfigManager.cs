@@ -12,6 +12,9 @@ public sealed class PlayfabConfigManager(ModuleConfigLink configLink) : Module(c
     SharedLogin login = null!;
     IPromise? latestSync;
 
+    /// <summary>Why the published config of each type that is unreadable could not be read, said once while it holds.</summary>
+    readonly Dictionary<Type, string> unreadable = [];
+
     ISerializator Store => App.Serializator;
 
     public IPromise<T?> LoadConfig<T>()
@@ -39,9 +42,15 @@ public sealed class PlayfabConfigManager(ModuleConfigLink configLink) : Module(c
             {
                 Json.Overwrite(text, configToOverride);
                 Store.Serialize(configToOverride, type, overwrite: true);
+                unreadable.Remove(type);
                 Log("Config loaded");
             },
-            EngineConsole.Exception
+            fault =>
+            {
+                if (unreadable.GetValueOrDefault(type) != fault.Message)
+                    EngineConsole.Exception(fault);
+                unreadable[type] = fault.Message;
+            }
         );
     }
 

@@ -35,7 +35,9 @@ public sealed class RemoteConfigTests
         var prices = app.ResultOf(Configs(app).LoadConfig<Prices>())!;
         Publish(published);
 
-        app.Finish(Configs(app).LoadConfig(prices));
+        // A config is loaded anew at every pass of a synchronisation; what cannot be read is said once while it holds.
+        for (var pass = 0; pass < 3; pass++)
+            app.Finish(Configs(app).LoadConfig(prices));
 
         Assert.Equal((9, 2), prices.Both);
         Assert.Equal((9, 2), app.ResultOf(Configs(app).LoadConfig<Prices>())?.Both);
